@@ -1,0 +1,13 @@
+namespace Frothwick.Engine;
+
+/// <summary>A picture that the host can draw: a PNG resource, or encoded bytes made at run time.</summary>
+public sealed class Texture(string path, int width, int height, byte[]? encoded = null)
+{
+    public string Path { get; } = path;
+
+    public int Width { get; } = width;
+
+    public int Height { get; } = height;
+
+    public byte[]? ReadEncoded(ResourceStore resources) => encoded ?? resources.Bytes(Path);
+}

@@ -1,0 +1,72 @@
+using System.Collections.Concurrent;
+using System.Text;
+
+namespace Frothwick.Engine;
+
+/// <summary>
+/// The baked data: a resource's path is its file's path without the extension. What is parsed from it never changes,
+/// so worlds on several threads may share one store.
+/// </summary>
+public sealed class ResourceStore
+{
+    private readonly Dictionary<string, Func<byte[]>> sources = [];
+    private readonly ConcurrentDictionary<(Type, string), object?> parsed = new();
+
+    /// <summary>An empty store, to be filled with <see cref="Add(string, byte[])"/>.</summary>
+    public ResourceStore()
+    {
+    }
+
+    /// <summary>The files below a folder; none if it does not exist.</summary>
+    public ResourceStore(string folder)
+    {
+        string[] files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories) : [];
+        foreach (string file in files)
+        {
+            string path = Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/');
+            sources[path] = () => File.ReadAllBytes(file);
+        }
+    }
+
+    public IEnumerable<string> Paths => sources.Keys;
+
+    public bool Contains(string path) => sources.ContainsKey(path);
+
+    /// <summary>Adds or replaces a resource. Only for a store that is not in use yet.</summary>
+    public ResourceStore Add(string path, byte[] bytes)
+    {
+        sources[path] = () => bytes;
+        return this;
+    }
+
+    /// <inheritdoc cref="Add(string, byte[])"/>
+    public ResourceStore Add(string path, string text) => Add(path, Encoding.UTF8.GetBytes(text));
+
+    public byte[]? Bytes(string path) => sources.GetValueOrDefault(path)?.Invoke();
+
+    public string? Text(string path) => Bytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+
+    /// <summary>Parses a resource on first use and keeps the result.</summary>
+    public T? Load<T>(string path, Func<ResourceStore, string, byte[], T> parse)
+        where T : class
+    {
+        if (!parsed.TryGetValue((typeof(T), path), out object? value))
+        {
+            value = parsed.GetOrAdd((typeof(T), path), Bytes(path) is { } bytes ? parse(this, path, bytes) : null);
+        }
+
+        return (T?)value;
+    }
+
+    public Template? Template(string path) => Load(path, static (store, name, bytes) => Engine.Template.Read(store, name, bytes));
+
+    /// <summary>A sprite by its path: the path of its sheet, a slash and its name.</summary>
+    public Sprite? Sprite(string path)
+    {
+        int slash = path.LastIndexOf('/');
+        return slash < 0 ? null : Sheet(path[..slash])?.Find(path[(slash + 1)..]);
+    }
+
+    public SpriteSheet? Sheet(string path) =>
+        Contains(path + SpriteSheet.TEXTURE_SUFFIX) ? Load(path, static (_, name, bytes) => SpriteSheet.Read(name, bytes)) : null;
+}
