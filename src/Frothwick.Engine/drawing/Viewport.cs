@@ -25,6 +25,9 @@ public sealed class Viewport
     /// <summary>The pixels that layer 0 is clipped to.</summary>
     public Rect FieldPixels => Field.Transformed(ToPixels(FIELD_LAYER));
 
+    /// <summary>From pixels from the window's top left to screen space.</summary>
+    public Vector2 ToScreen(Vector2 pixel) => new Vector2(pixel.X - Size.X / 2, Size.Y / 2 - pixel.Y) / PixelsPerUnit;
+
     /// <summary>From a layer's space to pixels from the window's top left.</summary>
     public Matrix3x2 ToPixels(int layer)
     {

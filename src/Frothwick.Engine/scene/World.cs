@@ -41,6 +41,10 @@ public sealed class World
 
     public Viewport Viewport { get; } = new();
 
+    public Input Input { get; } = new();
+
+    public Controls Controls { get; } = new();
+
     /// <summary>The parent of all top-level objects.</summary>
     public SceneObject Root { get; }
 
@@ -98,8 +102,10 @@ public sealed class World
         Clock.Tick();
 
         RunStarts();
+        Input.BeginTick();
         for (var stage = InputStage.Press; stage <= InputStage.HandOver; stage++)
         {
+            Controls.Step(stage, Input, Viewport);
             Run(inputSteps, stage, static (component, stage) => component.OnInput(stage));
         }
 
