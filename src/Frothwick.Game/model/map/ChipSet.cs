@@ -13,6 +13,10 @@ public readonly struct ChipSet
         }
     }
 
+    private ChipSet(uint bits) => this.bits = bits;
+
+    public static ChipSet operator |(ChipSet a, ChipSet b) => new(a.bits | b.bits);
+
     public bool Contains(Map.Chip.ChipType type) => (bits & Bit(type)) != 0;
 
     private static uint Bit(Map.Chip.ChipType type) => 1u << (int)type;
