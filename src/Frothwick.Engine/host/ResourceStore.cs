@@ -47,7 +47,7 @@ public sealed class ResourceStore
     public string? Text(string path) => Bytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
     /// <summary>Parses a resource on first use and keeps the result.</summary>
-    public T? Load<T>(string path, Func<ResourceStore, string, byte[], T> parse)
+    public T? Load<T>(string path, Func<ResourceStore, string, byte[], T?> parse)
         where T : class
     {
         if (!parsed.TryGetValue((typeof(T), path), out object? value))
@@ -59,6 +59,8 @@ public sealed class ResourceStore
     }
 
     public Template? Template(string path) => Load(path, static (store, name, bytes) => Engine.Template.Read(store, name, bytes));
+
+    public AudioClip? Audio(string path) => Load(path, static (_, _, bytes) => AudioClip.FromFile(bytes));
 
     /// <summary>A sprite by its path: the path of its sheet, a slash and its name.</summary>
     public Sprite? Sprite(string path)

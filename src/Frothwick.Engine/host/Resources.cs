@@ -12,6 +12,8 @@ public static class Resources
     /// <summary>Every sprite of a sheet, in the order of its source.</summary>
     public static IReadOnlyList<Sprite> LoadSprites(string path) => World.Current.Resources.Sheet(path)?.Sprites ?? [];
 
+    public static AudioClip? LoadAudio(string path) => World.Current.Resources.Audio(path);
+
     public static Template? LoadTemplate(string path) => World.Current.Resources.Template(path);
 
     /// <summary>Makes a copy of a template under <paramref name="parent"/>, or at the top of the world.</summary>

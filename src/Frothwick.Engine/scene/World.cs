@@ -45,6 +45,8 @@ public sealed class World
 
     public Controls Controls { get; } = new();
 
+    public Mixer Mixer { get; } = new();
+
     /// <summary>The parent of all top-level objects.</summary>
     public SceneObject Root { get; }
 
@@ -119,6 +121,7 @@ public sealed class World
         RunRoutines();
         Run(animateSteps, 0, static (component, _) => component.OnAnimate());
         SweepDestroyed();
+        Mixer.Tick();
     }
 
     public void Suspend(bool suspended)

@@ -1,0 +1,105 @@
+namespace Frothwick.Engine;
+
+/// <summary>The folder for the player's own files, which a host gives to <see cref="World.Provide"/>. Without one nothing is kept.</summary>
+public sealed class DataFolder(string path)
+{
+    private const string PENDING_SUFFIX = ".new";
+    private const string SET_ASIDE_SUFFIX = ".rejected";
+
+    // Files that may hold something valuable which this run could not read.
+    private readonly HashSet<string> guarded = [];
+    private bool hasReportedFailure;
+
+    public static DataFolder? Current => World.Current.Service<DataFolder>();
+
+    public string Path { get; } = path;
+
+    /// <summary>
+    /// The file's first bytes, or null when it is missing or cannot be opened. In the second case that is reported,
+    /// and the file is never written in this run.
+    /// </summary>
+    public byte[]? Read(string name, int maxBytes)
+    {
+        try
+        {
+            using FileStream stream = File.OpenRead(PathOf(name));
+            byte[] bytes = new byte[Math.Min(stream.Length, maxBytes)];
+            stream.ReadExactly(bytes);
+            return bytes;
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            guarded.Add(name);
+            Report(name, "read", exception);
+            return null;
+        }
+    }
+
+    /// <summary>Replaces the file in one step: whenever the game is killed, the file is whole, either old or new.</summary>
+    /// <returns>False after a failure, which is reported once until a write succeeds again.</returns>
+    public bool Write(string name, ReadOnlySpan<byte> bytes)
+    {
+        if (guarded.Contains(name))
+        {
+            return false;
+        }
+
+        try
+        {
+            Directory.CreateDirectory(Path);
+            string pending = PathOf(name + PENDING_SUFFIX);
+            using (FileStream stream = File.Create(pending))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(pending, PathOf(name), overwrite: true);
+            hasReportedFailure = false;
+            return true;
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            Report(name, "written", exception);
+            return false;
+        }
+    }
+
+    /// <summary>Renames a file whose content was rejected, so that it can still be rescued. Failing that, it is never written.</summary>
+    public void SetAside(string name)
+    {
+        string target = PathOf(name + SET_ASIDE_SUFFIX);
+        for (int number = 2; File.Exists(target); number++)
+        {
+            target = PathOf($"{name}{SET_ASIDE_SUFFIX}{number}");
+        }
+
+        try
+        {
+            File.Move(PathOf(name), target);
+            Log.Warning($"[WARNING] {PathOf(name)} is damaged. It is kept as {target}.");
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            guarded.Add(name);
+            Report(name, "set aside", exception);
+        }
+    }
+
+    private static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private string PathOf(string name) => System.IO.Path.Combine(Path, name);
+
+    private void Report(string name, string deed, Exception exception)
+    {
+        if (!hasReportedFailure)
+        {
+            hasReportedFailure = true;
+            Log.Error($"[ERROR] {PathOf(name)} cannot be {deed}, so changes to it are not kept. {exception.Message}");
+        }
+    }
+}
