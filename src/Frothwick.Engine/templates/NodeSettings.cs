@@ -20,6 +20,8 @@ public static class NodeSettings
         ["layer"] = Setter<int>((node, value) => node.Layer = value),
     };
 
+    public static bool Exists(string name) => Known.ContainsKey(name);
+
     /// <exception cref="FormatException">There is no such setting, or the value does not suit it.</exception>
     public static Action<SceneObject> Compile(string name, string value, ResourceStore resources) =>
         Known.TryGetValue(name, out var compile)

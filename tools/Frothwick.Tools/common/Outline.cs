@@ -53,9 +53,6 @@ internal sealed partial record Outline(Place Place, string Text, IReadOnlyList<O
     public static (string Name, string Value) Setting(string word) =>
         word.Split('=', 2) is [var name, var value] ? (name, value) : (word, "true");
 
-    /// <summary>The same lines with their text changed.</summary>
-    public Outline Rewritten(Func<Outline, string> rewrite) => new(Place, rewrite(this), [.. Children.Select(child => child.Rewritten(rewrite))]);
-
     private static string WithoutComment(string line) => CommentPattern().Replace(line, "$1").TrimEnd();
 
     [GeneratedRegex("""(?:"(?:\\.|[^"\\])*"|\[(?:"(?:\\.|[^"\\])*"|[^\]"])*\]|\S)+""")]

@@ -18,5 +18,12 @@ internal readonly record struct Place(string File, int Line)
         }
     }
 
+    /// <inheritdoc cref="Blame{T}"/>
+    public void Blame(Action read) => Blame(() =>
+    {
+        read();
+        return true;
+    });
+
     public override string ToString() => $"{File}({Line})";
 }

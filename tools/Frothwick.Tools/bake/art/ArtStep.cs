@@ -1,0 +1,41 @@
+using System.Text.Json;
+
+namespace Frothwick.Tools.Bake;
+
+/// <summary>Bakes each SVG file into an atlas, its index of sprites and the part trees of its puppets.</summary>
+internal sealed class ArtStep : IBakeStep
+{
+    public const int ORDER = 10;
+
+    /// <summary>The resource folder of all art.</summary>
+    public const string FOLDER = "Sprites/";
+
+    /// <summary>Added to a sheet's path to give the path of its puppets.</summary>
+    public const string PUPPETS_SUFFIX = ".puppets";
+
+    public int Order => ORDER;
+
+    public IEnumerable<BakeJob> Jobs(Bakery bakery)
+    {
+        string[] code = Bakery.Code("tools/Frothwick.Tools/bake/art");
+        foreach (string file in bakery.Sources("art", "*.svg"))
+        {
+            string name = Path.ChangeExtension(Path.GetRelativePath(Path.Combine(bakery.ContentFolder, "art"), file), null);
+            string sheet = FOLDER + name.Replace('\\', '/');
+            yield return new BakeJob(sheet, [file, .. code], () => Bake(file, sheet));
+        }
+    }
+
+    private static IEnumerable<(string, byte[])> Bake(string file, string sheet)
+    {
+        using var atlas = new Atlas(new Place(file, 1));
+        Dictionary<string, PuppetPart> puppets = new PuppetCutter(ArtFile.Read(file), atlas).CutAll();
+        (SpriteSheet index, byte[] png) = atlas.Pack(sheet);
+        return
+        [
+            (sheet + ".sheet", index.ToBytes()),
+            (sheet + SpriteSheet.TEXTURE_SUFFIX + ".png", png),
+            (sheet + PUPPETS_SUFFIX + ".json", JsonSerializer.SerializeToUtf8Bytes(puppets)),
+        ];
+    }
+}

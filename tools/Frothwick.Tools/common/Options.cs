@@ -1,0 +1,23 @@
+namespace Frothwick.Tools;
+
+/// <summary>A command's arguments: plain words, and options written <c>--name</c> or <c>--name=value</c>.</summary>
+internal sealed class Options(string[] arguments)
+{
+    private const string PREFIX = "--";
+
+    public string[] Words { get; } = [.. arguments.Where(argument => !argument.StartsWith(PREFIX, StringComparison.Ordinal))];
+
+    /// <summary>The option's value, "true" if it was given without one, and null if it was not given.</summary>
+    public string? this[string name] =>
+        arguments.Select(Outline.Setting).Where(option => option.Name == PREFIX + name).Select(option => option.Value).LastOrDefault();
+
+    public bool Has(string name) => this[name] is not null;
+
+    public float Number(string name, float otherwise) => this[name] is { } text ? Maths.Parse(text) : otherwise;
+
+    /// <summary>The values of an option, written with commas between them.</summary>
+    public string[] List(string name) => this[name]?.Split(',') ?? [];
+
+    /// <summary>Whether a name holds one of the words; with no words, every name does.</summary>
+    public bool Selects(string name) => Words.Length == 0 || Words.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
+}
