@@ -55,8 +55,8 @@ internal sealed partial class ArtFile
     public IEnumerable<XElement?> SkinsOf(XElement picture) =>
         root.Elements(Svg + "skin").Where(skin => Words(skin, "for")?.Contains(IdOf(picture)) != false).Prepend(null);
 
-    public float DensityOf(XElement picture) =>
-        PlaceOf(picture).Blame(() => Maths.Parse((string?)picture.Attribute("density") ?? (string?)root.Attribute("density") ?? "1"));
+    public float DensityOf(XElement picture, XElement? skin) => PlaceOf(picture).Blame(() =>
+        Maths.Parse((string?)(skin?.Attribute("density") ?? picture.Attribute("density") ?? root.Attribute("density")) ?? "1"));
 
     /// <summary>A document of some neighbouring shapes alone, with all that they inherit and refer to.</summary>
     public string Isolate(IReadOnlyList<XElement> shapes, XElement? skin)

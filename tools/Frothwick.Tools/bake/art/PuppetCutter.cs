@@ -22,7 +22,7 @@ internal sealed class PuppetCutter(ArtFile art, Atlas atlas)
             foreach (XElement? worn in art.SkinsOf(picture))
             {
                 name = ArtFile.IdOf(picture) + (worn is null ? "" : "@" + (string?)worn.Attribute("name"));
-                (skin, density, pieces) = (worn, art.DensityOf(picture), 0);
+                (skin, density, pieces) = (worn, art.DensityOf(picture, worn), 0);
                 puppets[name] = CutPicture(picture);
             }
         }
