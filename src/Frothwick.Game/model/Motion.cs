@@ -4,9 +4,12 @@ namespace Frothwick.Model;
 public static class Motion
 {
     /// <summary>Counts a timer up by one step. On reaching the limit it starts over and the answer is true.</summary>
-    public static bool Elapse(ref float timer, float limit)
+    public static bool Elapse(ref float timer, float limit) => Elapse(ref timer, limit, Time.Delta);
+
+    /// <summary>The same for a timer that runs at its own pace.</summary>
+    public static bool Elapse(ref float timer, float limit, float step)
     {
-        timer += Time.Delta;
+        timer += step;
         if (timer < limit)
         {
             return false;

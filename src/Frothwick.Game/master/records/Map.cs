@@ -51,7 +51,7 @@ public sealed class Map : Row
     [Cell(41)] public bool IsWarpBubble { get; init; }
 
     /// <summary>The wall file as a grid of [row, column]; empty for a row that failed to load.</summary>
-    public byte[,] Wall { get; private set; } = new byte[0, 0];
+    public byte[,] Wall { get; internal set; } = new byte[0, 0];
 
     internal override void OnLoaded()
     {

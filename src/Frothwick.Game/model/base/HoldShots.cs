@@ -5,6 +5,8 @@ namespace Frothwick.Model.Base;
 /// <param name="rows">The owner's rows in table order.</param>
 public sealed class HoldShots(string owner, IReadOnlyList<Master.Record.HoldShot> rows)
 {
+    public int Count => rows.Count;
+
     public bool TryGetId(int index, out uint shotId)
     {
         bool exists = Has(index);

@@ -1,0 +1,290 @@
+using static Frothwick.Config.Object.Boss;
+
+namespace Frothwick.Model.Base;
+
+/// <summary>
+/// What all bosses share: the entrance, life and damage, capture and escape, the last flight, parts and hold shots.
+/// A boss class overrides <see cref="Update"/> and <see cref="UpdateAnimation"/>, calling the base first in both.
+/// </summary>
+public abstract partial class Boss : Object
+{
+    public const string APPEARANCE_PREFAB_PREFIX = "A_";
+    public const string BATTLE_PREFAB_PREFIX = "B_";
+
+    private const float HIT_DAMAGE_TIME = 0.067f;
+    private const float HIT_BLINKING_TIME = 0.067f;
+
+    private readonly Master.Record.Boss row;
+    private readonly HoldShots holdShots;
+    private int damageCounter;
+
+    /// <summary>Starts the entrance.</summary>
+    /// <param name="row">The boss's row.</param>
+    /// <param name="request">Where it starts, with how much life, and what it is worth.</param>
+    /// <param name="objectInput">Unique id, facing and drawing order.</param>
+    /// <param name="hitBoxInput">The body's box.</param>
+    /// <param name="catchCenter">The point on which the box is centred when the boss is caught.</param>
+    protected Boss(Master.Record.Boss row, Export.Boss request, Input objectInput, CheckBox.Input hitBoxInput, Vector2 catchCenter)
+        : base(objectInput, hitBoxInput)
+    {
+        this.row = row;
+        holdShots = new HoldShots($"Boss {row.Id}", Master.Tables.Current.BossShot.FindAll(row.Id));
+        GeneratePosition = request.StartPosition;
+        Life = request.Life;
+        MinLife = request.MinLife;
+        Score = request.Score;
+        catchPosition = new Vector2(catchCenter.X, catchCenter.Y - HitBox.Height / 2f);
+    }
+
+    public enum StatusType
+    {
+        StartWait,
+        Normal,
+        Catch,
+        Flow,
+    }
+
+    public StatusType Status { get; private set; }
+
+    public uint Id => row.Id;
+
+    public string Name => row.Name;
+
+    public uint Score { get; }
+
+    public uint Life { get; private set; }
+
+    public float HitDamageTimer { get; private set; }
+
+    public List<Part> Parts { get; } = [];
+
+    public List<Export.Shot> ExportShots { get; } = [];
+
+    public List<Export.Enemy> ExportEnemies { get; } = [];
+
+    public List<Export.Food> ExportFoods { get; } = [];
+
+    public List<ExportBackgroundEffect> ExporBackgroundEffects { get; } = [];
+
+    public View.Map.Effect MapEffect { get; protected set; }
+
+    /// <summary>Where the battle begins.</summary>
+    protected Vector2 GeneratePosition { get; }
+
+    /// <summary>The life that an escape restores.</summary>
+    protected uint MinLife { get; }
+
+    protected float VerticalSpeed { get; set; }
+
+    protected float HorizonSpeed { get; set; }
+
+    protected RepeatedSE? RepeatedSound { get; set; }
+
+    protected Vector2 Position => HitBox.Position;
+
+    /// <summary>Where the present speeds lead in this step.</summary>
+    protected Vector2 NextPosition => Position + new Vector2(HorizonSpeed, VerticalSpeed) * Time.Delta;
+
+    /// <summary>The hit flash is running.</summary>
+    protected bool IsDamage => HitDamageTimer > 0f;
+
+    public string GetPrefabName() => (IsStartWait() ? APPEARANCE_PREFAB_PREFIX : BATTLE_PREFAB_PREFIX) + row.PrefabName;
+
+    public bool IsStartWait() => Status == StatusType.StartWait;
+
+    public bool CanNormalUpdate() => Status == StatusType.Normal;
+
+    public bool CanFlow() => Status == StatusType.Catch;
+
+    public bool IsFlow() => Status == StatusType.Flow;
+
+    public virtual bool CanShowHP() => !IsStartWait();
+
+    public virtual bool CanAttack() => CanNormalUpdate();
+
+    public virtual bool CanDamage() => !IsDamage;
+
+    public virtual void Update(Player? player, IReadOnlyList<Enemy> enemies, Map map, IReadOnlyList<Shot> shots)
+    {
+        RepeatedSound?.Update();
+        bool wasCaught = CanFlow();
+        switch (Status)
+        {
+            case StatusType.StartWait:
+                UpdateStartWait();
+                return;
+            case StatusType.Normal:
+                UpdateNormal();
+                break;
+            case StatusType.Catch:
+                UpdateCatch();
+                break;
+        }
+
+        foreach (Part part in Parts)
+        {
+            part.Catch(wasCaught);
+        }
+    }
+
+    /// <summary>Counts a damaging hit by <paramref name="objectModel"/>. Every <c>damageCount</c> hits cost one life point.</summary>
+    public virtual void Damage(Object objectModel)
+    {
+        if (Life == 0)
+        {
+            return;
+        }
+
+        SoundCall.SePlay(Config.Sound.SE.Number.BOSS_DAMAGE);
+        damageCounter++;
+        if (damageCounter >= row.DamageCount)
+        {
+            damageCounter = 0;
+            Life--;
+        }
+
+        HitDamageTimer = HIT_DAMAGE_TIME;
+    }
+
+    public void Dead() => Life = 0;
+
+    /// <summary>Whether the object touches the body, or a part that is in play.</summary>
+    public bool IsObjectOverlappings(Object objectModel)
+    {
+        return HitBox.IsObjectOverlapping(objectModel.HitBox) || IsPartOverlapping(objectModel);
+    }
+
+    /// <summary>Whether a shot touches the boss where it can be hurt: by default, anywhere.</summary>
+    public virtual bool IsShotOverlappings(Object objectModel) => IsObjectOverlappings(objectModel);
+
+    public Vector2 GetShotPosition(int holdShotIndex, Vector2 direction) => GetShotPosition(HitBox, holdShotIndex, direction);
+
+    public Vector2 GetPartsShotPosition(int partsIndex, int holdShotIndex, Vector2 direction)
+    {
+        return GetShotPosition(Parts[partsIndex].HitBox, holdShotIndex, direction);
+    }
+
+    public void ResetMapEffect() => MapEffect = View.Map.Effect.None;
+
+    public override void AnimationPause(int value)
+    {
+        base.AnimationPause(value);
+        foreach (Part part in Parts)
+        {
+            part.AnimationPause(value);
+        }
+    }
+
+    public override void AnimationUnPause(int value)
+    {
+        base.AnimationUnPause(value);
+        foreach (Part part in Parts)
+        {
+            part.AnimationUnPause(value);
+        }
+    }
+
+    /// <summary>Names the state outside the battle. In battle the boss class names it.</summary>
+    protected virtual void UpdateAnimation()
+    {
+        if (!CanNormalUpdate())
+        {
+            string state = Status switch
+            {
+                StatusType.StartWait => AnimationName.START,
+                StatusType.Catch => AnimationName.CARRY,
+                _ => AnimationName.FLOW,
+            };
+            SetExportAnimation(state, PLAY_SPEED, isDamage: false);
+        }
+    }
+
+    protected void SetExportAnimation(string statusName, float playSpeed, bool isDamage, int effectIndex = -1)
+    {
+        SetExportAnimation(IsAboutToEscape
+            ? new Export.Animation(statusName, DEFAULT_COLOR, playSpeed, ESCAPE_SIGHT_BLINKING_TIME, false, -1f, CHANGE_COLOR, effectIndex)
+            : CreateAnimation(statusName, playSpeed, isDamage && CanNormalUpdate(), effectIndex));
+    }
+
+    /// <summary>Faces the way the move goes, and takes the parts along.</summary>
+    protected virtual void SetPosition(Vector2 position)
+    {
+        SetImageDirection(position - Position);
+        HitBox.SetPosition(position);
+        foreach (Part part in Parts)
+        {
+            part.SetPosition(position + part.GetOffset(ImageDirection), ImageDirection);
+        }
+    }
+
+    /// <summary>Whether the anchor and the point round to the same whole numbers.</summary>
+    protected bool HasReached(Vector2 point) => Motion.Round(Position) == Motion.Round(point);
+
+    protected bool IsPartOverlapping(Object objectModel)
+    {
+        foreach (Part part in Parts)
+        {
+            if (part.IsObjectActive() && part.HitBox.IsObjectOverlapping(objectModel.HitBox))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Requests a hold shot and returns the request, for its options. Null when the boss's row has none at that index.</summary>
+    protected Export.Shot? Fire(int holdShotIndex, Vector2 position, Vector2 shotDirection, Vector2 imageDirection, uint relationUniqId = 0)
+    {
+        if (!holdShots.TryGetId(holdShotIndex, out uint shotId))
+        {
+            return null;
+        }
+
+        var request = new Export.Shot(shotId, position, shotDirection, imageDirection, relationUniqId, false);
+        ExportShots.Add(request);
+        return request;
+    }
+
+    private static Export.Animation CreateAnimation(string statusName, float playSpeed, bool isDamage, int effectIndex)
+    {
+        return isDamage
+            ? new Export.Animation(statusName, CHANGE_COLOR, playSpeed, HIT_BLINKING_TIME, false, -1f, CHANGE_COLOR, effectIndex)
+            : new Export.Animation(statusName, DEFAULT_COLOR, playSpeed);
+    }
+
+    private Vector2 GetShotPosition(CheckBox origin, int holdShotIndex, Vector2 direction)
+    {
+        Vector2 drawnFacing = ImageReverse ? Vector2.Left : Vector2.Right;
+        return origin.CenterBottomPosition + holdShots.GetOffset(holdShotIndex, mirrored: direction != drawnFacing);
+    }
+
+    private void UpdateStartWait()
+    {
+        HorizonSpeed = 0f;
+        VerticalSpeed = 0f;
+        if (!ConsumeAnimationEnd())
+        {
+            // The entrance is only a picture; the box waits in the corner, out of everyone's reach.
+            HitBox.SetPosition(Vector2.Zero);
+            return;
+        }
+
+        Status = StatusType.Normal;
+        ChangePrefab(GetPrefabName());
+        HitBox.SetPosition(GeneratePosition);
+        foreach (Part part in Parts)
+        {
+            part.SetPosition(GeneratePosition + part.GetOffset(ImageDirection), part.ImageDirection);
+        }
+    }
+
+    private void UpdateNormal()
+    {
+        HitDamageTimer = MathF.Max(HitDamageTimer - Time.Delta, 0f);
+        if (Life == 0)
+        {
+            StartCatch();
+        }
+    }
+}

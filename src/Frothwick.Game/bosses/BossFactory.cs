@@ -1,0 +1,30 @@
+using static Frothwick.Master.Boss;
+
+namespace Frothwick.Model.Bosses;
+
+/// <summary>Builds the boss class that a row's move type names.</summary>
+public static class BossFactory
+{
+    /// <summary>How many distinct unique ids the boss needs: one for its body and one for each part.</summary>
+    public static int UniqIdCount(MoveType moveType) => moveType switch
+    {
+        MoveType.GiantCorrant => 16,
+        MoveType.MechaPimmet => 4,
+        MoveType.Wendel or MoveType.Kelvara => 2,
+        _ => 1,
+    };
+
+    public static Base.Boss? Create(uint[] uniqIds, Master.Record.Boss row, Export.Boss request)
+    {
+        Base.Boss? boss = row.MoveType switch
+        {
+            _ => null,
+        };
+        if (boss is null)
+        {
+            Log.Error("[ERROR] Boss Move Type Not Found");
+        }
+
+        return boss;
+    }
+}
