@@ -1,0 +1,42 @@
+namespace Frothwick.Tools.Campaign;
+
+/// <summary>The way that a lone floating bubble takes through a map's air.</summary>
+internal static class Drift
+{
+    private const float STEP_TIME = 0.15f;
+    private const float SIZE = Config.Object.Bubble.WIDTH;
+
+    /// <summary>The bubble's positions, one for each time it looks at the air. It wraps as one that holds an enemy does.</summary>
+    public static List<Vector2> Path(MapGrid grid, Vector2 from, float speed, float seconds)
+    {
+        List<Vector2> path = [];
+        Vector2 position = from;
+        Vector2 heading = new(0f, 1f);
+        for (float time = 0f; time < seconds; time += STEP_TIME)
+        {
+            Vector2 air = AirAround(grid, position);
+            heading = air == default ? heading : air.Normalized;
+            position += heading * (speed * STEP_TIME);
+            position = new Vector2(
+                Math.Clamp(position.X, Config.MIN_X_POSITION + (SIZE / 2f), Config.MAX_X_POSITION - (SIZE / 2f)),
+                position.Y < -SIZE ? Config.MAX_TELEPORT_Y : position.Y > Config.MAX_TELEPORT_Y ? -SIZE : position.Y);
+            path.Add(position);
+        }
+
+        return path;
+    }
+
+    private static Vector2 AirAround(MapGrid grid, Vector2 position)
+    {
+        Vector2 sum = default;
+        for (int row = 0; row <= SIZE; row++)
+        {
+            for (int column = -1; column <= 1; column++)
+            {
+                sum += MapGrid.Direction(grid.AirAt((int)MathF.Floor(position.X) + column, (int)MathF.Floor(position.Y) + row));
+            }
+        }
+
+        return sum;
+    }
+}

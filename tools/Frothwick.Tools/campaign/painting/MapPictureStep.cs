@@ -1,0 +1,53 @@
+using Frothwick.Tools.Bake;
+using Frothwick.Tools.TableBake;
+using SkiaSharp;
+
+namespace Frothwick.Tools.Campaign;
+
+/// <summary>Bakes each map's two pictures from its grid and its set, so that they cannot disagree with its walls.</summary>
+internal sealed class MapPictureStep : IBakeStep
+{
+    private const string SPRITE = "map";
+
+    // Flat colours pack well enough without filters, and several times as fast.
+    private static readonly SKPngEncoderOptions QUICK_PNG = new(SKPngEncoderFilterFlags.None, zLibLevel: 2);
+
+    // After the tables, whose bake reports the mistakes in map files.
+    public int Order => 31;
+
+    /// <summary>The path of a map's picture below the folder of map pictures.</summary>
+    public static string SpriteName(string mapFile, bool isSuper) => $"{SheetName(mapFile, isSuper)}/{SPRITE}";
+
+    public IEnumerable<BakeJob> Jobs(Bakery bakery)
+    {
+        var content = ContentSource.InFolder(bakery.ContentFolder);
+        string[] code = Bakery.Code("tools/Frothwick.Tools/campaign/painting");
+        foreach (string map in content.OfKind(ContentSource.MAP))
+        {
+            string set = new Place(map, 1).Blame(() => content.SetFile(SetName(content, map)));
+            yield return new BakeJob("map/" + SheetName(map, false), [map, set, .. code], () => [.. Bake(content, map, set, false), .. Bake(content, map, set, true)]);
+        }
+    }
+
+    private static string SheetName(string mapFile, bool isSuper) =>
+        $"{Path.GetFileName(Path.GetDirectoryName(mapFile))}/{Path.GetFileNameWithoutExtension(mapFile)}{(isSuper ? "@super" : "")}";
+
+    private static string SetName(ContentSource content, string map) => content.Beside(map, ContentSource.ROUND).Prepend(map)
+        .SelectMany(content.Read)
+        .FirstOrDefault(line => line.Words[0] == MapSettings.SET_KEYWORD)?.Words[^1]
+        ?? throw new FormatException("Neither the map nor a round beside it names a set.");
+
+    private static (string Path, byte[] Bytes)[] Bake(ContentSource content, string map, string setFile, bool isSuper)
+    {
+        using var set = new StageSet(content, setFile, isSuper);
+        using var surface = SKSurface.Create(MapPainter.Size);
+        new MapPainter(new GridPicture(content.Read(map), new Mistakes()).Grid, set, surface.Canvas).Paint();
+        using SKPixmap pixels = surface.PeekPixels();
+        using SKData png = pixels.Encode(QUICK_PNG) ?? throw new InvalidOperationException("The map's picture could not be encoded.");
+
+        string path = Config.FolderDirectoryName.MAP_FILES + SheetName(map, isSuper);
+        var texture = new Texture(path + SpriteSheet.TEXTURE_SUFFIX, pixels.Width, pixels.Height);
+        var sprite = new Sprite(SPRITE, texture, new Rect(0, 0, pixels.Width, pixels.Height), new Rect(0, 0, MapGrid.WIDTH, MapGrid.HEIGHT));
+        return [(path + ".sheet", new SpriteSheet(texture, [sprite]).ToBytes()), (texture.Path + ".png", png.ToArray())];
+    }
+}

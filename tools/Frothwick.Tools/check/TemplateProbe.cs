@@ -1,0 +1,87 @@
+using System.Globalization;
+
+namespace Frothwick.Tools.Check;
+
+/// <summary>
+/// Asks things of one node of a template, and reports a fault for each that does not hold. Calls can be chained; on a template or
+/// node that is missing, which has been reported already, they do nothing.
+/// </summary>
+internal sealed class TemplateProbe(Inspection game, string path, TemplateData? data, int node = 0)
+{
+    public bool Exists => data is not null;
+
+    /// <summary>The clips of the first animator at or below the node: for an object's view, that of its main image.</summary>
+    public IReadOnlyList<ClipData> Clips => Subtree.Select(below => below.Clips).FirstOrDefault(clips => clips.Count > 0) ?? [];
+
+    /// <summary>The clips of every animator at or below the node.</summary>
+    public IEnumerable<ClipData> AllClips => Subtree.SelectMany(below => below.Clips);
+
+    private IEnumerable<TemplateData.Node> Subtree => data?.Nodes.Where((_, index) => IsInSubtree(data, index)) ?? [];
+
+    public ClipData? Clip(string state) => Clips.FirstOrDefault(clip => clip.Name == state);
+
+    /// <summary>What a component of the node has wired to a property: one value, or a list's elements.</summary>
+    public IReadOnlyList<string> Wired(string property) => data?.Nodes[node].Components
+        .SelectMany(component => component.Settings)
+        .LastOrDefault(setting => setting.Name.Equals(property, StringComparison.OrdinalIgnoreCase))?.Values ?? [];
+
+    /// <summary>The node that a property is wired to, such as a view's sub image, or one element of a list, such as an option.</summary>
+    public TemplateProbe Follow(string property, int element = 0)
+    {
+        if (int.TryParse(Wired(property).ElementAtOrDefault(element), NumberStyles.None, CultureInfo.InvariantCulture, out int target))
+        {
+            return new TemplateProbe(game, path, data, target);
+        }
+
+        Require(false, $"{property} is not wired", "name a node for it");
+        return new TemplateProbe(game, path, null);
+    }
+
+    /// <summary>The node has a component of this type, or of one derived from it.</summary>
+    public TemplateProbe Is<TComponent>() => Require(
+        data?.Nodes[node].Components.Any(component => Type.GetType(component.Type)?.IsAssignableTo(typeof(TComponent)) == true) == true,
+        $"it is no {typeof(TComponent).FullName}",
+        "add that component");
+
+    public TemplateProbe HasStates(params IEnumerable<string> states)
+    {
+        string[] missing = [.. states.Where(state => Clip(state) is null)];
+        return Require(missing.Length == 0, $"it lacks the states {string.Join(", ", missing)}", "add a clip for each");
+    }
+
+    /// <summary>The state exists, does not loop, and fires these events in this order.</summary>
+    public TemplateProbe HasEvents(string state, params string[] events) =>
+        Clip(state) is { } clip ? Fires(clip, events) : HasStates(state);
+
+    /// <summary>The same for the state that plays by itself.</summary>
+    public TemplateProbe HasDefaultEvents(params string[] events) =>
+        Clips is [var first, ..] ? Fires(first, events) : Require(false, "it has no clip", $"add one that fires {string.Join(", ", events)}");
+
+    /// <summary>No state but these fires the event, on any animator at or below the node.</summary>
+    public TemplateProbe FiresOnlyIn(string eventName, params IEnumerable<string> states)
+    {
+        string[] stray = [.. AllClips.Where(clip => clip.Events.Any(fired => fired.Name == eventName)).Select(clip => clip.Name).Except(states)];
+        return Require(stray.Length == 0, $"{eventName} must not be fired by {string.Join(", ", stray)}", "remove that event");
+    }
+
+    /// <summary>A wired list, such as a view's options or hold sprites, has exactly this length.</summary>
+    public TemplateProbe HasCount(string property, int count) =>
+        Require(Wired(property).Count == count, $"it has {Wired(property).Count} {property}", $"wire exactly {count}");
+
+    public TemplateProbe Require(bool holds, string problem, string remedy)
+    {
+        if (!holds && data is not null)
+        {
+            game.Fault($"template {path}{(node == 0 ? "" : $", node {data.Nodes[node].Name}")}", problem, remedy);
+        }
+
+        return this;
+    }
+
+    private TemplateProbe Fires(ClipData clip, string[] events) => Require(
+        !clip.Loops && clip.Events.Select(fired => fired.Name).Where(events.Contains).Distinct().SequenceEqual(events),
+        $"{clip.Name} must play once and fire {string.Join(", then ", events)}",
+        "add the events to a clip that does not loop");
+
+    private bool IsInSubtree(TemplateData template, int index) => index == node || (index > node && IsInSubtree(template, template.Nodes[index].Parent));
+}

@@ -1,0 +1,47 @@
+namespace Frothwick.Tools.Check.Maps;
+
+/// <summary>A map's name can be drawn, its scenery exists, and its clock leaves time to play.</summary>
+internal sealed class MapSettingsRule : MapRule
+{
+    private const string GLYPHS = " !❝#$%&'()×+,-./0123456789:;<=>?©ABCDEFGHIJKLMNOPQRSTUVWXYZ[`]\"x";
+    private const int MAX_NAME_LENGTH = 36;
+
+    // The clock starts again when the map ends, and must outlast the wait for the next one by far.
+    private const float MIN_TIME_LIMIT = 2f * Config.MAP_TRANSLATE_WAIT_TIME;
+
+    protected override void Check(Inspection game, Stage stage)
+    {
+        Master.Record.Map map = stage.Map;
+        foreach (string text in new[] { map.Name, map.SubName }.Where(text => text.Length > MAX_NAME_LENGTH || !text.All(GLYPHS.Contains)))
+        {
+            game.Fault(map, $"the banner cannot show \"{text}\"", $"use up to {MAX_NAME_LENGTH} plain letters, digits and stops");
+        }
+
+        if (map.TimeLimit < MIN_TIME_LIMIT)
+        {
+            game.Fault(map, "the hurry-up comes before anyone could clear the map", $"allow {MIN_TIME_LIMIT:0} s or more");
+        }
+
+        if (map.AirFlowSpeed <= 0f || map.BubblePhase01Time <= 0f)
+        {
+            game.Fault(map, "bubbles would stand still or burst at once", "give wind and bubbles values above 0");
+        }
+
+        if (game.Tables.Enemy.Find(map.TimeLimitEnemyId) is { MoveType: not Master.Enemy.MoveType.FlyingTypeI } chaser)
+        {
+            game.Fault(map, $"{chaser.Name} would come as an enemy that cannot be beaten and never leaves", "name a FlyingTypeI chaser");
+        }
+
+        RequireScenery(game, map, Config.FolderDirectoryName.BACKGROUND_PREFABS, map.BackgroundPrefabName);
+        RequireScenery(game, map, Config.FolderDirectoryName.MAP_EFFECT_PREFABS, map.BackgroundEffectPrefabName01);
+        RequireScenery(game, map, Config.FolderDirectoryName.MAP_EFFECT_PREFABS, map.BackgroundEffectPrefabName02);
+    }
+
+    private static void RequireScenery(Inspection game, Master.Record.Map map, string folder, string name)
+    {
+        if (name.Length > 0)
+        {
+            game.Template(folder + name, map);
+        }
+    }
+}

@@ -1,0 +1,77 @@
+namespace Frothwick.Tools.Check.Stages;
+
+/// <summary>Walks every route from the first map: all maps lie on one, and each offers the four keys and three rods before a locked door.</summary>
+internal sealed class RouteRule : IRule
+{
+    private const int NOTES_FOR_A_KEY = 3;
+
+    private static readonly string[] PRIZES = ["green key", "blue key", "yellow key", "red key", "rod R", "rod O", "rod D"];
+
+    public void Check(Inspection game)
+    {
+        if (game.Stages.Count == 0)
+        {
+            return;
+        }
+
+        if (Exits.Target(game.Tables, 1, 1, 1) is not { } first)
+        {
+            game.Fault(game.Stages[0].Map, "a game cannot start, as there is no round 1", "add it");
+            return;
+        }
+
+        Dictionary<uint, Stage> stages = game.Stages.ToDictionary(stage => stage.Map.Id);
+        HashSet<(uint MapId, int Prizes)> walked = [];
+        var open = new Stack<(Master.Record.Map Map, int Prizes)>([(first, 0)]);
+        while (open.TryPop(out (Master.Record.Map Map, int Prizes) step))
+        {
+            if (walked.Add((step.Map.Id, step.Prizes)))
+            {
+                Stage stage = stages[step.Map.Id];
+                int prizes = step.Prizes | PrizesOn(stage);
+                CheckLockedDoors(game, stage, prizes);
+                foreach (Master.Record.Map next in MapsAfter(game.Tables, stage).OfType<Master.Record.Map>())
+                {
+                    open.Push((next, prizes));
+                }
+            }
+        }
+
+        foreach (Stage stage in game.Stages.Where(stage => !walked.Any(step => step.MapId == stage.Map.Id)).DistinctBy(stage => stage.Map.MapGroupId))
+        {
+            game.Fault(stage.Map, "no route from round 1 leads here", "add a door, a warp or an exit to its group");
+        }
+    }
+
+    private static int PrizesOn(Stage stage)
+    {
+        int Count(Model.Item.EffectType effect, int colour) => stage.Items.Count(item => item.EffectType == effect && item.EffectValue == colour);
+        int keys = Enumerable.Range(0, 4)
+            .Where(colour => Count(Model.Item.EffectType.BigKey, colour) > 0 || Count(Model.Item.EffectType.NotePanel, colour) >= NOTES_FOR_A_KEY)
+            .Sum(colour => 1 << colour);
+        return stage.Map.RodBubbleType == Master.Map.RodBubbleType.None ? keys : keys | (1 << (3 + (int)stage.Map.RodBubbleType));
+    }
+
+    private static void CheckLockedDoors(Inspection game, Stage stage, int prizes)
+    {
+        string[] missing = [.. PRIZES.Where((_, bit) => (prizes & (1 << bit)) == 0)];
+        if (stage.IsLastOfGroup && missing.Length > 0
+            && Exits.ToRounds(game.Tables, stage.Map.MapGroupId).Find(exit => Exits.IsLocked(game.Tables, exit.DoorId)) is { } locked)
+        {
+            game.Fault(locked, $"a route comes to the locked door without offering: {string.Join(", ", missing)}",
+                "place them on maps that every such route crosses");
+        }
+    }
+
+    private static IEnumerable<Master.Record.Map?> MapsAfter(Master.Tables tables, Stage stage)
+    {
+        uint groupId = stage.Map.MapGroupId;
+        uint roundId = tables.MapGroup.Find(groupId)?.RoundId ?? 0;
+        IEnumerable<Master.Record.Map?> byWarp = tables.MapGroupWarp.FindAll(groupId)
+            .Where(warp => warp.IsBonus ? warp.BonusDoorMapId == stage.Map.Id : stage.IsLastOfGroup)
+            .Select(warp => Exits.Target(tables, roundId, warp.ToMapGroupId, warp.ToMapId));
+        return byWarp.Concat(stage.IsLastOfGroup
+            ? Exits.ToRounds(tables, groupId).Select(exit => Exits.Target(tables, exit.ToRoundId, exit.ToMapGroupId, exit.ToMapId))
+            : [tables.Map.FindAll(groupId).SkipWhile(map => map != stage.Map).ElementAt(1)]);
+    }
+}

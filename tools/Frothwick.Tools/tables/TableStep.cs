@@ -1,0 +1,24 @@
+using Frothwick.Tools.Bake;
+
+namespace Frothwick.Tools.TableBake;
+
+/// <summary>Bakes the master tables, from the tables of kinds and the campaign together.</summary>
+internal sealed class TableStep : IBakeStep
+{
+    // After the sound tables, whose names rows may use.
+    public int Order => 30;
+
+    public IEnumerable<BakeJob> Jobs(Bakery bakery)
+    {
+        var content = ContentSource.InFolder(bakery.ContentFolder);
+        string[] inputs =
+        [
+            .. content.Files,
+            .. SoundNames.Files(bakery.DataFolder),
+            .. Bakery.Code("tools/Frothwick.Tools/tables"),
+            .. Bakery.Code("tools/Frothwick.Tools/campaign"),
+            .. Bakery.Code("src/Frothwick.Game/master"),
+        ];
+        yield return new BakeJob("tables", inputs, () => MasterData.Compile(content, SoundNames.InFolder(bakery.DataFolder)).Files());
+    }
+}
