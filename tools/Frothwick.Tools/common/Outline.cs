@@ -10,6 +10,9 @@ internal sealed partial record Outline(Place Place, string Text, IReadOnlyList<O
 {
     public string[] Words => Split(Text);
 
+    /// <summary>Every line below this one, however deep, from the top down.</summary>
+    public IEnumerable<Outline> Descendants => Children.SelectMany(child => child.Descendants.Prepend(child));
+
     public static IReadOnlyList<Outline> Read(string file) => Parse(file, File.ReadAllText(file));
 
     public static IReadOnlyList<Outline> Parse(string file, string text)

@@ -6,7 +6,7 @@ namespace Frothwick.Tools.TableBake;
 internal sealed class TableStep : IBakeStep
 {
     // After the sound tables, whose names rows may use.
-    public int Order => 30;
+    public int Order => 5;
 
     public IEnumerable<BakeJob> Jobs(Bakery bakery)
     {

@@ -13,7 +13,7 @@ internal sealed class MapPictureStep : IBakeStep
     private static readonly SKPngEncoderOptions QUICK_PNG = new(SKPngEncoderFilterFlags.None, zLibLevel: 2);
 
     // After the tables, whose bake reports the mistakes in map files.
-    public int Order => 31;
+    public int Order => 10;
 
     /// <summary>The path of a map's picture below the folder of map pictures.</summary>
     public static string SpriteName(string mapFile, bool isSuper) => $"{SheetName(mapFile, isSuper)}/{SPRITE}";
