@@ -11,7 +11,7 @@ internal sealed class ContactSheet(string name) : IDisposable
     private const int PAGE_WIDTH = 1900;
     private const int PAGE_HEIGHT = 1500;
     private const int GAP = 8;
-    private const int LABEL_HEIGHT = 16;
+    private const int LABEL_HEIGHT = 19;
 
     private static readonly SKColor Paper = new(0x15, 0x12, 0x2a);
 
@@ -53,7 +53,7 @@ internal sealed class ContactSheet(string name) : IDisposable
     /// <summary>Writes the pages, prints where they are and returns the command's exit code.</summary>
     public int Save()
     {
-        using var font = new SKFont(SKTypeface.FromFamilyName("Noto Sans"), 12);
+        using var font = new SKFont(LabelTypeface(), 14);
         List<string> files = [];
         foreach (var page in Arrange(font).GroupBy(placed => placed.Page))
         {
@@ -81,6 +81,15 @@ internal sealed class ContactSheet(string name) : IDisposable
     {
         tiles.ForEach(tile => tile.Picture.Dispose());
         Painter.Dispose();
+    }
+
+    /// <summary>On Linux this build of Skia knows no installed font, so a file is looked for.</summary>
+    private static SKTypeface LabelTypeface()
+    {
+        const string FONTS = "/usr/share/fonts";
+        string[] files = Directory.Exists(FONTS) ? Directory.GetFiles(FONTS, "*.ttf", SearchOption.AllDirectories) : [];
+        string? file = files.FirstOrDefault(candidate => Path.GetFileName(candidate) is "NotoSans-Regular.ttf" or "DejaVuSans.ttf");
+        return file is null ? SKTypeface.Default : SKTypeface.FromFile(file);
     }
 
     private IEnumerable<(int Page, SKRectI Box, string Label, SKBitmap Picture)> Arrange(SKFont font)
