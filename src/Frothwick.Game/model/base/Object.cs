@@ -9,6 +9,7 @@ public partial class Object(Object.Input objectInput, CheckBox.Input hitBoxInput
     private const int NO_HOLD_SPRITE = -1;
 
     private Export.Animation exportAnimation = new();
+    private PauseToken pauseToken;
 
     public uint UniqId { get; } = objectInput.UniqId;
 
@@ -42,7 +43,7 @@ public partial class Object(Object.Input objectInput, CheckBox.Input hitBoxInput
     public ref Export.Animation ExportAnimation => ref exportAnimation;
 
     /// <summary>The pause token that holds the animation; 0 while it runs.</summary>
-    public int AnimationPauseValue { get; private set; }
+    public int AnimationPauseValue => pauseToken.Value;
 
     public Option[] Options { get; protected set; } = [];
 
@@ -57,21 +58,9 @@ public partial class Object(Object.Input objectInput, CheckBox.Input hitBoxInput
     public virtual void Remove() => CanRemove = true;
 
     /// <summary>The first token given is kept until the same one lifts it.</summary>
-    public virtual void AnimationPause(int value)
-    {
-        if (value > Config.Pause.NONE && AnimationPauseValue == Config.Pause.NONE)
-        {
-            AnimationPauseValue = value;
-        }
-    }
+    public virtual void AnimationPause(int value) => pauseToken.Take(value);
 
-    public virtual void AnimationUnPause(int value)
-    {
-        if (value == AnimationPauseValue)
-        {
-            AnimationPauseValue = Config.Pause.NONE;
-        }
-    }
+    public virtual void AnimationUnPause(int value) => pauseToken.Release(value);
 
     public void AnimationEnd() => IsAnimationEnd = true;
 

@@ -1,0 +1,56 @@
+namespace Frothwick.View;
+
+/// <summary>A map's picture, with its shakes and the second picture that it shows while time is stopped.</summary>
+public sealed partial class Map : Pausable
+{
+    private Sprite? mainSprite;
+    private Sprite? subSprite;
+
+    [Wired]
+    public SceneObject? SpriteRenderer { get; private set; }
+
+    [Wired]
+    public Animator? Animator { get; private set; }
+
+    public void Set(Model.Map map)
+    {
+        mainSprite = Resources.LoadSprite(Config.FolderDirectoryName.MAP_FILES + map.MainMapFileName);
+        subSprite = Resources.LoadSprite(Config.FolderDirectoryName.MAP_FILES + map.SubMapFileName);
+        if (mainSprite is null)
+        {
+            Log.Error("[ERROR] sprite not found.");
+        }
+
+        ChangeMain();
+    }
+
+    public void Update(Model.Base.Boss? boss, BookOfDeathEffect? bookOfDeathEffect)
+    {
+        if (Animator is null)
+        {
+            return;
+        }
+
+        if (boss is { MapEffect: Effect.Earthquake })
+        {
+            Animator.Play(Config.Object.Map.AnimationName.EARTHQUAKE);
+            boss.ResetMapEffect();
+        }
+
+        if (bookOfDeathEffect.Alive() is { MapEffect: Effect.BookOFDeath } book)
+        {
+            Animator.Play(Config.Object.Map.AnimationName.BOOK_OF_DEATH);
+            book.ResetMapEffect();
+        }
+    }
+
+    public void ChangeMain() => SpriteRenderer?.Sprite = mainSprite;
+
+    public void ChangeSub() => SpriteRenderer?.Sprite = subSprite;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SpriteRenderer ??= SceneObject.Find(Config.ObjectsName.MAP_IMAGE);
+    }
+}
