@@ -8,6 +8,31 @@ family Hero form=dragon
   use HeroMotion
   use HeroActing
 
+family Player
+  View.Object imageObject=image animator=image objectReceiver=image spriteRenderer=image/body \
+    subImageObject=charged subAnimator=charged subSpriteRenderer=charged/body optionSceneNodes=[question]
+  // The model stands a quarter of a cell above the floor.
+  node image at=0,-0.25
+    ObjectReceiver
+    node body doubled
+      node figure puppet=heroes/$hero/$form
+    use HeroMotion
+    for death in Die DieFire DieIce DieRay DieThunder
+      clip+ $death
+        event end OnMotionEnd
+  node charged at=0,-0.25
+    node body doubled hidden
+      node figure puppet=heroes/$hero/$form@charged
+    use HeroMotion
+  node question at=0,2.1 hidden group
+    node mark sprite=heroes/mishaps/question
+    clip Wonder 0.8 loop
+      mark rotation -12 12 -12
+
+for hero,name in pimmot:Pimmot voskel:Voskel mirrit:Mirrit dovvan:Dovvan
+  template Prefabs/Players/${name}_Pr : Player form=dragon
+  template Prefabs/Players/${name}Human_Pr : Player form=human
+
 // Swaps the open eye for eye_shut, eye_glad or eye_out.
 family HeroEye
   eye active off

@@ -1,0 +1,91 @@
+using Frothwick.Tools.Bake;
+
+namespace Frothwick.Tests.ToolTests;
+
+public sealed class BakeTests : IDisposable
+{
+    private const string ART = """
+        <svg xmlns="http://www.w3.org/2000/svg">
+          <skin name="angry" swap="#00f:#f00"/>
+          <g id="pot">
+            <rect x="-32" y="-32" width="64" height="32" fill="#00f"/>
+            <g id="lid" pivot="16 -32"><rect x="0" y="-48" width="32" height="16"/></g>
+            <g id="brow" only="angry"><rect width="4" height="4"/></g>
+          </g>
+        </svg>
+        """;
+
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+
+    public BakeTests() => Write("art/props.svg", ART);
+
+    private string Data => Path.Combine(folder, "Data");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void AKindOverridesItsFamilyAndItsPuppetIsCutAtThePivots()
+    {
+        Write("templates/a.tpl", """
+            family Prop turn=10
+              node body puppet=$art
+              clip Move 1 loop
+                lid rotation $turn
+                lid y 1
+            template Prefabs/Pot : Prop art=props/pot@angry turn=45
+              clip+ Move
+                lid y 2
+            """);
+        Assert.Empty(Bake().Faults);
+
+        var world = new World(new ResourceStore(Data));
+        Resources.Instantiate("Prefabs/Pot");
+
+        SceneObject? lid = world.Find("body/lid");
+        Assert.Equal((new Vector2(0.5f, 3), 45), (lid?.LocalPosition, lid?.Rotation));
+        Assert.InRange(lid?.Sprite?.Bounds.Width ?? 0, 1, 1.05f);
+        Assert.InRange(lid?.Sprite?.Bounds.X ?? 0, -0.53f, -0.5f);
+        Assert.NotNull(world.Find("body/brow"));
+    }
+
+    [Fact]
+    public void OnlyWhatChangedIsBakedAndWhatLostItsSourceIsRemoved()
+    {
+        Write("art/other.svg", ART);
+        Assert.Equal(3, Bake().Baked);
+        Assert.Equal(0, Bake().Baked);
+
+        File.Delete(Path.Combine(folder, "content/art/other.svg"));
+
+        Assert.Equal(1, Bake().Unchanged);
+        Assert.DoesNotContain(new ResourceStore(Data).Paths, path => path.Contains("other"));
+    }
+
+    [Theory]
+    [InlineData("templates/a.tpl", "template A\n  node b sprite=props/pan", 2, "props/pan")]
+    [InlineData("templates/a.tpl", "template A : Missing", 1, "Missing")]
+    [InlineData("templates/a.tpl", "template A\n  use A", 2, "uses itself")]
+    [InlineData("templates/a.tpl", "template A\n  Animator sped=1", 2, "sped")]
+    [InlineData("templates/a.tpl", "template A\n  clip B 1\n    leg x 1", 3, "leg")]
+    [InlineData("templates/a.tpl", "template A\n  clip B 1\n    event end OnNothing", 3, "OnNothing")]
+    [InlineData("art/b.svg", "<svg xmlns='http://www.w3.org/2000/svg'>\n<g id='a'>\n</svg>", 3, "'g'")]
+    [InlineData("art/b.svg", "<svg xmlns='http://www.w3.org/2000/svg'>\n<use id='a' href='#b'/></svg>", 2, "id")]
+    public void AMistakeIsReportedWithFileAndLine(string file, string text, int line, string culprit)
+    {
+        Write(file, text);
+
+        Tools.ContentException fault = Assert.Single(Bake().Faults);
+
+        Assert.Equal((Path.GetFileName(file), line), (Path.GetFileName(fault.Place.File), fault.Place.Line));
+        Assert.Contains(culprit, fault.Problem);
+    }
+
+    private Bakery.Result Bake() => new Bakery(Path.Combine(folder, "content"), Data).Run([new ArtStep(), new TemplateStep()]);
+
+    private void Write(string path, string text)
+    {
+        var file = new FileInfo(Path.Combine(folder, "content", path));
+        file.Directory?.Create();
+        File.WriteAllText(file.FullName, text);
+    }
+}
