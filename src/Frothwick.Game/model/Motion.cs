@@ -25,6 +25,14 @@ public static class Motion
         return MathF.CopySign(MathF.Max(MathF.Abs(speed) - deceleration * Time.Delta, 0f), speed);
     }
 
+    /// <summary>One step toward a point, each axis at its own speed. It lands exactly on the point and never overshoots.</summary>
+    public static Vector2 Approach(Vector2 now, Vector2 end, Vector2 speed)
+    {
+        return new Vector2(Step(now.X, end.X, speed.X * Time.Delta), Step(now.Y, end.Y, speed.Y * Time.Delta));
+
+        static float Step(float now, float end, float step) => step < MathF.Abs(end - now) ? now + MathF.CopySign(step, end - now) : end;
+    }
+
     /// <summary>The unit vector at an angle in radians, anticlockwise from the right.</summary>
     public static Vector2 Heading(float radians) => new(MathF.Cos(radians), MathF.Sin(radians));
 

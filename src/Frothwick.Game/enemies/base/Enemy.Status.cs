@@ -148,13 +148,7 @@ public abstract partial class Enemy
     {
         Stop();
         SetImageDirection(MoveDirection);
-        SetPosition(new Vector2(Approach(Position.X, StartPosition.X), Approach(Position.Y, StartPosition.Y)));
-
-        static float Approach(float now, float end)
-        {
-            float step = START_MOVE_SPEED * Time.Delta;
-            return step < MathF.Abs(end - now) ? now + MathF.CopySign(step, end - now) : end;
-        }
+        SetPosition(Motion.Approach(Position, StartPosition, Vector2.One * START_MOVE_SPEED));
     }
 
     private void UpdateCatch(IReadOnlyList<Shot> shots, IReadOnlyList<Bubble> bubbles)

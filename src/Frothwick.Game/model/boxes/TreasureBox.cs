@@ -44,7 +44,7 @@ public sealed partial class TreasureBox : Base.Object
 
     /// <summary>One step of the slide, made on each axis by itself.</summary>
     public static Vector2 GetStartMovePosition(Vector2 nowPosition, Vector2 endPosition) =>
-        new(Slide(nowPosition.X, endPosition.X), Slide(nowPosition.Y, endPosition.Y));
+        Motion.Approach(nowPosition, endPosition, Vector2.One * SPEED);
 
     /// <summary>Fills the box: its items first, then its foods.</summary>
     public void Load()
@@ -90,12 +90,6 @@ public sealed partial class TreasureBox : Base.Object
         {
             content.SetPopDirection(playerDirection);
         }
-    }
-
-    private static float Slide(float now, float end)
-    {
-        float step = SPEED * Time.Delta;
-        return now + Math.Clamp(end - now, -step, step);
     }
 
     private void Hold(HoldExportData.ExportType type, uint id, Vector2 popForce, Food.Type foodType) =>

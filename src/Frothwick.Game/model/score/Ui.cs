@@ -40,9 +40,9 @@ public sealed partial class Ui
     private readonly int[] rods = new int[ROD_COUNT];
     private readonly PlayerData[] players;
 
-    public Ui(Player player)
+    public Ui(uint playerId)
     {
-        players = [new PlayerData(player.Id), new PlayerData(player.Id)];
+        players = [new PlayerData(playerId), new PlayerData(playerId)];
         ResetNotePanel();
         ResetBigKey();
         ResetRod();

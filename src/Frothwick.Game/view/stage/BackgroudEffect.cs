@@ -4,7 +4,7 @@ namespace Frothwick.View;
 public sealed class BackgroudEffect : Component
 {
     /// <summary>Goes when the fight ends, and not only with the map.</summary>
-    public bool IsGameEndRemoveFlag { get; private set; } = true;
+    public bool IsGameEndRemoveFlag { get; set; } = true;
 
     public void SetGameEndRemoveFlag(bool flag) => IsGameEndRemoveFlag = flag;
 }
