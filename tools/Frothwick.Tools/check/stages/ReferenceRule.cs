@@ -11,11 +11,11 @@ internal sealed class ReferenceRule : IRule
         {
             foreach (Master.Column column in table.Layout.Columns)
             {
-                foreach (Master.Record.Row row in table.Rows)
+                foreach (Master.Record.Row row in table.Rows.DistinctBy(column.Property.GetValue))
                 {
                     if (column.Cell.Refers is { } target && column.Property.GetValue(row) is uint id and not 0 && !ids[target].Contains(id))
                     {
-                        game.Fault(row, $"{column.Property.Name} names {target.Name} {id}, which does not exist", "add it, or name another");
+                        game.Fault(row, $"{column.Property.Name} names the missing {target.Name} {id}", "add it, or name another");
                     }
                 }
             }
