@@ -10,7 +10,7 @@ internal static class Commands
             string[] words = command.Name.Split(' ');
             if (arguments.AsSpan().StartsWith(words))
             {
-                return command.Run(arguments[words.Length..]);
+                return Run(command, arguments[words.Length..]);
             }
         }
 
@@ -20,5 +20,19 @@ internal static class Commands
         }
 
         return 2;
+    }
+
+    private static int Run(ICommand command, string[] arguments)
+    {
+        try
+        {
+            return command.Run(arguments);
+        }
+        catch (AggregateException mistakes) when (mistakes.InnerExceptions.All(inner => inner is ContentException))
+        {
+            Console.Error.WriteLine(string.Join(Environment.NewLine, mistakes.InnerExceptions.Select(mistake => mistake.Message)));
+            Console.WriteLine($"{command.Name}: the content does not bake, {mistakes.InnerExceptions.Count} faults");
+            return 1;
+        }
     }
 }
