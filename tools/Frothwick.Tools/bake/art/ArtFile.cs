@@ -25,11 +25,13 @@ internal sealed partial class ArtFile
 
     public IEnumerable<XElement> Pictures => root.Elements().Where(element => !NotPictures.Contains(element.Name.LocalName));
 
-    public static ArtFile Read(string file)
+    public static ArtFile Read(string file, Strokes strokes)
     {
         try
         {
-            var art = new ArtFile(file, XElement.Load(file, LoadOptions.SetLineInfo));
+            var root = XElement.Load(file, LoadOptions.SetLineInfo);
+            new SignWriter(file, strokes).Rewrite(root);
+            var art = new ArtFile(file, root);
             art.Validate();
             return art;
         }
@@ -117,7 +119,6 @@ internal sealed partial class ArtFile
     private void Validate()
     {
         Refuse(root.Name == Svg + "svg" ? [] : [root], $"the file must begin with <svg xmlns=\"{Svg}\">");
-        Refuse(root.Descendants(Svg + "text"), "<text> looks different on every machine; draw the letters");
         Refuse(Pictures.Where(picture => !NamePattern().IsMatch(IdOf(picture))), "a picture needs an id of letters, digits, _ and -");
         Refuse(Pictures.GroupBy(IdOf).SelectMany(same => same.Skip(1)), "another picture in this file has the same id");
         Refuse(root.Descendants().Where(element => !ReferencesOf(element).All(byId.Contains)), "this refers to an id that the file lacks");

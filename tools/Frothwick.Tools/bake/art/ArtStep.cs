@@ -18,18 +18,19 @@ internal sealed class ArtStep : IBakeStep
     public IEnumerable<BakeJob> Jobs(Bakery bakery)
     {
         string[] code = Bakery.Code("tools/Frothwick.Tools/bake/art");
+        string[] lettering = bakery.Sources("art", "*.strokes");
         foreach (string file in bakery.Sources("art", "*.svg"))
         {
             string name = Path.ChangeExtension(Path.GetRelativePath(Path.Combine(bakery.ContentFolder, "art"), file), null);
             string sheet = FOLDER + name.Replace('\\', '/');
-            yield return new BakeJob(sheet, [file, .. code], () => Bake(file, sheet));
+            yield return new BakeJob(sheet, [file, .. lettering, .. code], () => Bake(file, sheet, new Strokes(lettering)));
         }
     }
 
-    private static IEnumerable<(string, byte[])> Bake(string file, string sheet)
+    private static IEnumerable<(string, byte[])> Bake(string file, string sheet, Strokes strokes)
     {
         using var atlas = new Atlas(new Place(file, 1));
-        Dictionary<string, PuppetPart> puppets = new PuppetCutter(ArtFile.Read(file), atlas).CutAll();
+        Dictionary<string, PuppetPart> puppets = new PuppetCutter(ArtFile.Read(file, strokes), atlas).CutAll();
         (SpriteSheet index, byte[] png) = atlas.Pack(sheet);
         return
         [

@@ -13,20 +13,24 @@ internal sealed class ArtLibrary(ResourceStore resources)
         : Resources.Sprite(ArtStep.FOLDER + name) is not null ? ArtStep.FOLDER + name
         : throw new FormatException($"there is no sprite '{name}'; name it as file/id below content/art");
 
-    /// <summary>The sprites that "file/*" or "file/*@skin" stands for; any other name stands for itself.</summary>
+    /// <summary>The sprites that "file/*", "file/start*" or "file/*@skin" stands for; any other name stands for itself.</summary>
     public IEnumerable<string> Matching(string name)
     {
-        if (name.Split("/*") is not [var sheet, var skin])
+        if (name.Split('*') is not [var stem, var skin])
         {
             return [name];
         }
 
-        return Puppets(sheet).Keys.Where(picture => picture[(picture + "@").IndexOf('@')..] == skin).Select(picture => $"{sheet}/{picture}");
+        string sheet = SheetOf(stem);
+        return Puppets(sheet).Keys
+            .Where(picture => picture[(picture + "@").IndexOf('@')..] == skin)
+            .Select(picture => $"{sheet}/{picture}")
+            .Where(path => path.StartsWith(stem, StringComparison.Ordinal));
     }
 
     public (string Sheet, PuppetPart Root) Puppet(string name)
     {
-        string sheet = name[..Math.Max(name.LastIndexOf('/'), 0)];
+        string sheet = SheetOf(name);
         return Puppets(sheet).TryGetValue(name[(sheet.Length + 1)..], out PuppetPart? root)
             ? (sheet, root)
             : throw new FormatException($"there is no picture '{name}'");
@@ -37,4 +41,6 @@ internal sealed class ArtLibrary(ResourceStore resources)
             ArtStep.FOLDER + sheet + ArtStep.PUPPETS_SUFFIX,
             static (_, _, bytes) => JsonSerializer.Deserialize<Dictionary<string, PuppetPart>>(bytes) ?? [])
         ?? throw new FormatException($"there is no file content/art/{sheet}.svg");
+
+    private static string SheetOf(string name) => name[..Math.Max(name.LastIndexOf('/'), 0)];
 }
