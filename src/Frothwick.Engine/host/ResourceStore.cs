@@ -20,6 +20,7 @@ public sealed class ResourceStore
     /// <summary>The files below a folder; none if it does not exist.</summary>
     public ResourceStore(string folder)
     {
+        Folder = folder;
         string[] files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories) : [];
         foreach (string file in files)
         {
@@ -27,6 +28,9 @@ public sealed class ResourceStore
             sources[path] = () => File.ReadAllBytes(file);
         }
     }
+
+    /// <summary>Where the files lie, for those that another program opens; null for a store in memory.</summary>
+    public string? Folder { get; }
 
     public IEnumerable<string> Paths => sources.Keys;
 
@@ -41,6 +45,15 @@ public sealed class ResourceStore
 
     /// <inheritdoc cref="Add(string, byte[])"/>
     public ResourceStore Add(string path, string text) => Add(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Reads the chosen resources now, so that using them never waits for the disk. Only for a store that is not in use yet.</summary>
+    public void KeepInMemory(Func<string, bool> isWanted)
+    {
+        foreach ((string path, Func<byte[]> read) in sources.Where(source => isWanted(source.Key)).ToArray())
+        {
+            Add(path, read());
+        }
+    }
 
     public byte[]? Bytes(string path) => sources.GetValueOrDefault(path)?.Invoke();
 

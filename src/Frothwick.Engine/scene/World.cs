@@ -131,6 +131,18 @@ public sealed class World
         Run(all, suspended, static (component, suspended) => component.OnSuspend(suspended));
     }
 
+    /// <summary>Destroys everything, so that components can take their leave. The host calls it as the application ends.</summary>
+    public void End()
+    {
+        MakeCurrent();
+        foreach (SceneObject child in Root.Children)
+        {
+            child.Destroy();
+        }
+
+        SweepDestroyed();
+    }
+
     internal void Write(LogLevel level, string message) => Logged?.Invoke(level, message);
 
     internal void Enlist(Component component)

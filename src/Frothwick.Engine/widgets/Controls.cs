@@ -16,7 +16,7 @@ public sealed class Controls
             Surface? top = null;
             foreach (Surface surface in surfaces)
             {
-                if (surface.IsRunning && (top is null || (surface.SceneObject.Layer ?? 0) >= (top.SceneObject.Layer ?? 0)))
+                if (surface.IsRunning && (top is null || surface.Layer >= top.Layer))
                 {
                     top = surface;
                 }

@@ -24,6 +24,8 @@ public sealed class Surface : Component
 
     internal static ReadOnlySpan<Key> ConfirmKeys => [Key.Enter, Key.Z, Key.Space, Key.PadSouth];
 
+    internal int Layer => LayerOf(SceneObject);
+
     internal bool IsAwake => World.TickCount >= wakeTick;
 
     /// <summary>Has the focus whenever the surface appears; without it, the first usable button has.</summary>
@@ -75,6 +77,8 @@ public sealed class Surface : Component
         KeepFocusUsable();
         Focus?.HasFocus = World.Controls.Top == this;
     }
+
+    private static int LayerOf(SceneObject? node) => node is null ? 0 : node.Layer ?? LayerOf(node.Parent);
 
     private void KeepFocusUsable()
     {

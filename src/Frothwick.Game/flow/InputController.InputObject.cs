@@ -13,7 +13,7 @@ public static partial class InputController
             (Up, Down, Left, Right) = (up, down, left, right);
             (SelectCharacter1, SelectCharacter2) = (selectCharacter1, selectCharacter2);
             (SelectCharacter3, SelectCharacter4) = (selectCharacter3, selectCharacter4);
-            AutoShot = IsAutoShotOn;
+            AutoShot = SavedOptions.AutoShot;
         }
 
         public int Up { get; set; }

@@ -6,12 +6,10 @@ public static partial class InputController
     public static ref InputObject Data => ref World.Current.Shared<State>().Data;
 
     /// <summary>Brings the snapshot's auto-shot flag up to date with the saved option.</summary>
-    public static void Update() => Data.AutoShot = IsAutoShotOn;
-
-    private static bool IsAutoShotOn => false;
+    public static void Update() => Data.AutoShot = SavedOptions.AutoShot;
 
     private sealed class State
     {
-        public InputObject Data = new() { AutoShot = IsAutoShotOn };
+        public InputObject Data = new() { AutoShot = SavedOptions.AutoShot };
     }
 }

@@ -81,14 +81,12 @@ public sealed class TouchInputManager : Component
         data.SelectCharacter3 = Promote(data.SelectCharacter3, ref selectCharacter3Wait);
         data.SelectCharacter4 = Promote(data.SelectCharacter4, ref selectCharacter4Wait);
 
-        Vector2 deflection = Joysticks[IsReversed ? 1 : 0].Deflection;
+        Vector2 deflection = Joysticks[SavedOptions.ButtonReverse ? 1 : 0].Deflection;
         data.Left = Deflect(data.Left, deflection.X < -PAD_HORIZONTAL_BORDER);
         data.Right = Deflect(data.Right, deflection.X > PAD_HORIZONTAL_BORDER);
         data.Up = Deflect(data.Up, deflection.Y > PAD_VERTICAL_BORDER);
         data.Down = Deflect(data.Down, deflection.Y < -PAD_VERTICAL_BORDER);
     }
-
-    private static bool IsReversed => false;
 
     private static int Promote(int state, ref bool wait)
     {
