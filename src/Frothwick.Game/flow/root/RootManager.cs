@@ -9,6 +9,7 @@ public sealed partial class RootManager : SingleTonBehaviour<RootManager>
     private const int PAD_COUNT = 2;
 
     private PadInputManager? padInputManager;
+    private View.Loading? loading;
 
     /// <summary>The root manager, without which the game cannot run.</summary>
     public static new RootManager Instance =>
@@ -31,6 +32,8 @@ public sealed partial class RootManager : SingleTonBehaviour<RootManager>
         padInputManager = new SceneObject(Config.ObjectsName.INPUT_MANAGER, SceneObject).AddComponent<PadInputManager>();
         BackUpDateInitilize();
         SoundInitilize();
+        loading = World.Find(Config.ObjectsName.LOADING)?.GetComponent<View.Loading>();
+        loading?.Show();
         StartRoutine(LoadData(padInputManager));
     }
 
@@ -87,6 +90,7 @@ public sealed partial class RootManager : SingleTonBehaviour<RootManager>
         pads.SetJoystickType(0);
         yield return null;
         IsEnable = true;
+        loading?.Hide();
     }
 
     private T Require<T>(string path)
