@@ -26,6 +26,9 @@ internal static class Drift
         return path;
     }
 
+    /// <summary>Whether an empty bubble can be here; beyond, it vanishes.</summary>
+    public static bool IsInField(Vector2 position) => position.Y is > -SIZE and < Config.MAX_TELEPORT_Y;
+
     private static Vector2 AirAround(MapGrid grid, Vector2 position)
     {
         Vector2 sum = default;

@@ -78,7 +78,7 @@ internal sealed class Reach
     }
 
     /// <summary>Where something dropped in this cell comes to stand; null when it falls for ever.</summary>
-    public (int X, int Y)? Landing(int x, int y) => Fall(x, y).Where(row => IsFloor(x, row)).Select(row => ((int, int)?)(x, row)).FirstOrDefault();
+    public (int X, int Y)? Landing(int x, int y) => Fall(x, y).Last() is int row && IsFloor(x, row) ? (x, row) : null;
 
     private IEnumerable<int> Fall(int x, int y)
     {
@@ -93,15 +93,18 @@ internal sealed class Reach
         }
     }
 
-    private bool IsFloor(int x, int y)
+    // The mouth of a crack carries a hero as a floor does.
+    private bool IsFloor(int x, int y) => y > 0 && !grid.IsSolid(x, y) && (grid.IsSolid(x, y - 1) || (IsWide(x, y) && !IsWide(x, y - 1)));
+
+    private bool IsWide(int x, int y)
     {
-        if (y == 0 || grid.IsSolid(x, y))
+        int free = 0;
+        for (int column = x - HOLE_WIDTH + 1; column < x + HOLE_WIDTH && free < HOLE_WIDTH; column++)
         {
-            return false;
+            free = grid.IsSolid(column, y) ? 0 : free + 1;
         }
 
-        return Enumerable.Range(x - HOLE_WIDTH + 1, HOLE_WIDTH)
-            .All(from => Enumerable.Range(from, HOLE_WIDTH).Any(column => grid.IsSolid(column, y - 1)));
+        return free == HOLE_WIDTH;
     }
 
     private HashSet<(int X, int Y)> Landings(int x, int y)

@@ -19,7 +19,10 @@ internal sealed class Stage
     public MapGrid Grid { get; }
 
     /// <summary>Where the hero can get. No bubbles can be blown in a secret room.</summary>
-    public Reach Reach => field ??= new Reach(Grid, ridesBubbles: !Map.IsBonusMap);
+    public Reach Reach => field ??= Map.IsBonusMap ? OnFoot : new Reach(Grid, ridesBubbles: true);
+
+    /// <summary>Where the hero can get by jumping alone.</summary>
+    public Reach OnFoot => field ??= new Reach(Grid, ridesBubbles: false);
 
     public List<Master.Record.BossMap> Bosses => tables.BossMap.FindAll(Map.Id);
 

@@ -84,7 +84,7 @@ internal sealed class ContactSheet(string name) : IDisposable
     }
 
     /// <summary>On Linux this build of Skia knows no installed font, so a file is looked for.</summary>
-    private static SKTypeface LabelTypeface()
+    public static SKTypeface LabelTypeface()
     {
         const string FONTS = "/usr/share/fonts";
         string[] files = Directory.Exists(FONTS) ? Directory.GetFiles(FONTS, "*.ttf", SearchOption.AllDirectories) : [];

@@ -15,7 +15,7 @@ internal sealed class MapOverlay(SKBitmap picture) : IDisposable
     private readonly float cell = picture.Width / Config.Object.Map.WIDTH;
     private readonly SKCanvas canvas = new(picture);
     private readonly SKPaint ink = new() { IsAntialias = true, StrokeWidth = 1.2f };
-    private readonly SKFont font = new(SKTypeface.FromFamilyName("Noto Sans"), 10);
+    private readonly SKFont font = new(ContactSheet.LabelTypeface(), 11);
 
     public void Draw(Master.Tables tables, Stage stage, bool isSuper)
     {
@@ -25,7 +25,7 @@ internal sealed class MapOverlay(SKBitmap picture) : IDisposable
         foreach (PlacedEnemy enemy in stage.LineUp(isSuper))
         {
             Mark(enemy.Position, enemy.Kind.Name, SKColors.Salmon);
-            Arrow(enemy.Position + Vector2.Up + enemy.Direction, enemy.Direction);
+            Arrow(enemy.Position + Vector2.Up + (enemy.Direction * 1.5f), enemy.Direction * 0.5f);
         }
 
         Mark(stage.Map.ItemPopPosition, "pop", SKColors.Violet);
@@ -75,7 +75,7 @@ internal sealed class MapOverlay(SKBitmap picture) : IDisposable
     // Green dots on the floors that a hero reaches by jumping, blue ones where it takes a ride on bubbles.
     private void DrawFloors(Stage stage)
     {
-        HashSet<(int X, int Y)> onFoot = [.. new Reach(stage.Grid, ridesBubbles: false).Floors];
+        HashSet<(int X, int Y)> onFoot = [.. stage.OnFoot.Floors];
         ink.IsStroke = false;
         foreach ((int x, int y) in stage.Reach.Floors)
         {

@@ -7,14 +7,15 @@ internal sealed class AirPlan(MapGrid grid)
 {
     private const float WHIRL_BAND = 1.5f;
 
-    private bool leaks;
+    /// <summary>Bubbles may leave through the solid floor and ceiling.</summary>
+    public bool Leaks { get; set; }
 
     public void Read(Statement line)
     {
         string kind = line.Next("its kind: gather, whirl, up, down, left, right, none or leak");
         if (kind == "leak")
         {
-            leaks = true;
+            Leaks = true;
             return;
         }
 
@@ -43,7 +44,7 @@ internal sealed class AirPlan(MapGrid grid)
                 {
                     grid.Set(x, y, x < MapGrid.LEFT ? Flow.Right : Flow.Left);
                 }
-                else if (y is 0 or MapGrid.TOP && grid.IsSolid(x, y) && !leaks)
+                else if (y is 0 or MapGrid.TOP && grid.IsSolid(x, y) && !Leaks)
                 {
                     grid.Set(x, y, y == 0 ? Flow.Up : Flow.Down);
                 }

@@ -36,6 +36,11 @@ internal sealed class MapCompiler(ContentSource content, MasterData data, Mistak
                 Read(line, picture, air);
             }
         });
+
+        // Special bubbles never age, so in an arena the air has to carry them off.
+        bool isArena = data.Rows<BossMap>().Any(boss => boss.MapId == id);
+        isCalm |= isArena;
+        air.Leaks |= isArena;
         air.CloseShell();
         foreach ((char mark, Place row) in picture.UnusedMarks)
         {
@@ -43,7 +48,6 @@ internal sealed class MapCompiler(ContentSource content, MasterData data, Mistak
         }
 
         var place = new Place(file, 1);
-        isCalm |= data.Rows<BossMap>().Any(boss => boss.MapId == id);
         data.Add(MapRow(file, id, groupId, isSecret, picture.Grid), place);
         foreach (AirFlow row in picture.Grid.ToRows(id))
         {
@@ -52,8 +56,9 @@ internal sealed class MapCompiler(ContentSource content, MasterData data, Mistak
     }
 
     private static Vector2 OpenFloorNearMiddle(MapGrid grid) => new Reach(grid, ridesBubbles: false).Floors
+        .Where(floor => grid.IsSolid(floor.X - 1, floor.Y - 1) && grid.IsSolid(floor.X, floor.Y - 1))
         .Select(floor => new Vector2(floor.X, floor.Y))
-        .Where(point => grid.IsFree(point, 2f, 2f) && !grid.IsFree(point + new Vector2(-0.5f, -1f), 1f, 1f) && grid.IsSolid((int)point.X, (int)point.Y - 1))
+        .Where(point => grid.IsFree(point, 2f, 2f))
         .DefaultIfEmpty(BEST_ITEM_PLACE)
         .MinBy(point => Vector2.Distance(point, BEST_ITEM_PLACE));
 

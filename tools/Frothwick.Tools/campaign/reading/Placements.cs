@@ -10,6 +10,9 @@ internal sealed class Placements(uint mapId, GridPicture picture, MasterData dat
     private const float SOURCE_ABOVE = 27f;
     private const float SOURCE_BELOW = -1.5f;
 
+    // The game fills a bag with one entry for each thousandth of a share, so shares are kept small.
+    private const float ONE_SHARE = 0.01f;
+
     private static readonly string[] BUBBLE_KINDS = ["normal", "fire", "thunder", "water", "rainbow", "cyclone"];
 
     /// <summary>Reads a placement; false if it is another kind of line.</summary>
@@ -146,10 +149,8 @@ internal sealed class Placements(uint mapId, GridPicture picture, MasterData dat
     {
         (float every, float chance) = (line.Option("every", 3f), line.Option("chance", 100f));
         uint bubble = line.Option("bubble") is { } name ? data.IdOf<Bubble>(name) : data.Rows<Bubble>().FirstOrDefault()?.Id ?? 1;
-
-        // The game fills a bag with one entry for each thousandth of a share, so shares are kept small.
-        float[] shares = [.. BUBBLE_KINDS.Select(kind => line.Option(kind, line.Flag(kind) ? 1f : 0f) / 100f)];
-        shares[0] = shares.Sum() > 0f ? shares[0] : 0.01f;
+        float[] shares = [.. BUBBLE_KINDS.Select(kind => Values.Count(line.Option(kind) ?? (line.Flag(kind) ? "1" : "0")) * ONE_SHARE)];
+        shares[0] = shares.Sum() > 0f ? shares[0] : ONE_SHARE;
         return point => new BubbleMap
         {
             Id = data.NextId<BubbleMap>(),

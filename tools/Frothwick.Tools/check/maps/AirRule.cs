@@ -2,25 +2,28 @@ using Frothwick.Tools.Campaign;
 
 namespace Frothwick.Tools.Check.Maps;
 
-/// <summary>Wherever the hero traps an enemy, the air brings its bubble within reach before it escapes.</summary>
+/// <summary>The air brings a trapped enemy within reach before it escapes. In an arena, whose bubbles never age, it carries them off.</summary>
 internal sealed class AirRule : MapRule
 {
+    private const float ARENA_TIME = 40f;
+
     protected override void Check(Inspection game, Stage stage)
     {
-        if (!stage.IsOrdinary)
-        {
-            return;
-        }
-
         Master.Record.Map map = stage.Map;
         float life = map.BubblePhase01Time + map.BubblePhase02Time + map.BubblePhase03Time + map.BubblePhase04Time;
-        var onFoot = new Reach(stage.Grid, ridesBubbles: false);
-        foreach ((int x, int y) in onFoot.Floors)
+        foreach ((int x, int y) in stage.OnFoot.Floors)
         {
-            List<Vector2> path = Drift.Path(stage.Grid, new Vector2(x + 0.5f, y + 0.5f), map.AirFlowSpeed, life);
-            if (!path.Skip(path.Count / 3).Any(position => stage.Reach.CanTouch(position)))
+            var from = new Vector2(x + 0.5f, y + 0.5f);
+            List<Vector2> path = Drift.Path(stage.Grid, from, map.AirFlowSpeed, stage.IsArena ? ARENA_TIME : life);
+            if (stage.IsArena && path.TrueForAll(Drift.IsInField))
             {
-                game.Fault(map, $"a bubble blown at {x},{y} drifts out of reach, to {path[^1].X:0},{path[^1].Y:0}",
+                game.Fault(map, $"bubbles blown at {x},{y} pile up without end", "let the air blow out of the field, or leave it still");
+                return;
+            }
+
+            if (stage.IsOrdinary && !path.Skip(path.Count / 3).Any(position => stage.Reach.CanTouch(position)))
+            {
+                game.Fault(map, $"a bubble blown at {x},{y} drifts out of reach, to {path[^1]}",
                     "gather the air at most 7 above a floor that the hero can reach");
                 return;
             }

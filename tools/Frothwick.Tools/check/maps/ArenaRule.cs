@@ -29,17 +29,16 @@ internal sealed class ArenaRule : MapRule
             game.Fault(map, "the next map would cut the boss's defeat short", "make this the last map of its group");
         }
 
-        var onFoot = new Reach(stage.Grid, ridesBubbles: false);
         foreach (MoveType boss in stage.Bosses.Select(row => game.Tables.Boss.Find(row.BossId)?.MoveType ?? MoveType.None))
         {
             if (boss is not (MoveType.GiantCorrant or MoveType.PuppetSuperGrallow)
-                && !onFoot.Floors.Any(floor => floor is { X: >= 16 and <= 27, Y: >= 4 and <= 18 }))
+                && !stage.OnFoot.Floors.Any(floor => floor is { X: >= 16 and <= 27, Y: >= 4 and <= 18 }))
             {
                 game.Fault(map, $"the caught {boss} circles out of reach", "add a platform between columns 16 and 27, 4 to 18 high");
             }
 
             int refuge = RefugeHeight(boss);
-            if (!onFoot.Floors.Any(floor => floor.Y >= refuge))
+            if (!stage.OnFoot.Floors.Any(floor => floor.Y >= refuge))
             {
                 game.Fault(map, $"the hero cannot get out of the way of {boss}", $"add a way up to a floor at {refuge} or higher");
             }

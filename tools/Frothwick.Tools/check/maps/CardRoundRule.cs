@@ -1,9 +1,22 @@
 namespace Frothwick.Tools.Check.Maps;
 
 /// <summary>The card round sweeps the field, bosses and doors included, and those come only once.</summary>
-internal sealed class CardRoundRule : MapRule
+internal sealed class CardRoundRule : IRule
 {
-    protected override void Check(Inspection game, Stage stage)
+    public void Check(Inspection game)
+    {
+        foreach (Master.Record.Item item in game.Tables.Item.FindAll().Where(item => StartsCardRound(item) && !item.IsRemoveMapClear))
+        {
+            game.Fault(item, "taken after the map is cleared, the item would sweep away the exit", "set isRemoveMapClear");
+        }
+
+        foreach (Stage stage in game.Stages)
+        {
+            CheckPlacements(game, stage);
+        }
+    }
+
+    private static void CheckPlacements(Inspection game, Stage stage)
     {
         if (!stage.IsOrdinary && stage.Items.Any(StartsCardRound))
         {

@@ -14,7 +14,7 @@ internal sealed class EnemyPlacementRule : MapRule
     {
         foreach (PlacedEnemy enemy in stage.Enemies)
         {
-            string who = $"{enemy.Kind.Name} at {enemy.Position.X},{enemy.Position.Y}";
+            string who = $"{enemy.Kind.Name} at {enemy.Position}";
             if (enemy.Kind.MoveType == MoveType.FlyingTypeI)
             {
                 game.Fault(enemy.Row, $"{who} is the time-limit enemy and cannot be beaten", "place another kind");
@@ -22,7 +22,7 @@ internal sealed class EnemyPlacementRule : MapRule
 
             if (!CanHead(enemy))
             {
-                game.Fault(enemy.Row, $"{who} cannot set off along {enemy.Direction.X},{enemy.Direction.Y}", "say left or right");
+                game.Fault(enemy.Row, $"{who} cannot set off along {enemy.Direction}", "say left or right");
             }
 
             if (enemy.Position.X is < 3f or > 37f || !stage.Grid.IsFree(enemy.Position, 1f, Config.Object.Enemy.HEIGHT))

@@ -11,7 +11,7 @@ internal sealed class PickUpPlacementRule : MapRule
         {
             if (!stage.Reach.CanTouch(position))
             {
-                game.Fault(row, $"the {what} at {position.X},{position.Y} cannot be reached", "put it at most 7 above a floor in reach");
+                game.Fault(row, $"the {what} at {position} cannot be reached", "put it at most 7 above a floor in reach");
             }
         }
 
@@ -37,9 +37,9 @@ internal sealed class PickUpPlacementRule : MapRule
             }
         }
 
-        if (tables.MapTimer.FindAll(mapId) is [var timer, ..] && !tables.MapTimerFood.FindAll().Exists(tier => tier.ClearTime == 0f))
+        if (tables.MapTimer.FindAll(mapId) is not [] && !tables.MapTimerFood.FindAll().Exists(tier => tier.ClearTime == 0f))
         {
-            game.Fault(timer, "after a quick clear the timed food has no kind", "add a MapTimerFood row with clearTime 0");
+            game.Fault("content/tables", "after a quick clear a timed food has no kind", "add a MapTimerFood row with clearTime 0");
         }
     }
 }

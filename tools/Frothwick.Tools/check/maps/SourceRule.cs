@@ -16,22 +16,15 @@ internal sealed class SourceRule : MapRule
 
         foreach (Master.Record.BubbleMap source in stage.Sources)
         {
-            if (source.Position is not { X: > 3f and < 37f, Y: > -2f and < 28f })
+            if (source.Position.X is <= 3f or >= 37f || !Drift.IsInField(source.Position))
             {
                 game.Fault(source, "the source lies where bubbles freeze or vanish", "keep it within 3 < x < 37 and -2 < y < 28");
             }
             else if (!Drift.Path(stage.Grid, source.Position, stage.Map.AirFlowSpeed, TRAVEL_TIME)
-                .TakeWhile(position => position.Y is > -2f and < 28f)
+                .TakeWhile(Drift.IsInField)
                 .Any(position => stage.Reach.CanTouch(position)))
             {
                 game.Fault(source, "the source's bubbles never come within reach", "move it to where the air blows into the field");
-            }
-
-            float[] shares =
-                [source.NormalPercent, source.FirePercent, source.ThunderPercent, source.WaterPercent, source.RainbowPercent, source.CycronPercent];
-            if (shares.Sum() <= 0f)
-            {
-                game.Fault(source, "the source has no kind of bubble to let out", "give one kind a share above 0");
             }
         }
     }

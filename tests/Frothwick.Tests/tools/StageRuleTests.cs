@@ -1,0 +1,95 @@
+using Frothwick.Tools;
+using Frothwick.Tools.Check;
+
+namespace Frothwick.Tests.ToolTests;
+
+public sealed class StageRuleTests
+{
+    private const string FIRST = "one/first.map";
+    private const string LAST = "one/last.map";
+    private const string ROUND = "one/one.round";
+    private const string BOSS = "boss 20,10 king life=10 min=3 score=1000";
+
+    [Fact]
+    public void ASoundCampaignWithASecretRoomAndAnArenaPasses()
+    {
+        SmallContent content = WithSecretRoom("last")
+            .Plus(ROUND, "exit 20,1 to=2")
+            .Plus("two/two.round", "round 2 Next;group only;  maps arena")
+            .Plus("two/arena.map", BOSS + ";item 8,1 flame again;grid;  4 ..............####|");
+
+        Assert.Empty(Faults(content));
+    }
+
+    [Theory]
+    [InlineData(FIRST, "  3 ..##..............|", "start is blocked")]
+    [InlineData(FIRST, "  14 ................##|", "guest")]
+    [InlineData(FIRST, "  8 ..........########|", "burst at once")]
+    [InlineData(FIRST, "  10 ##################|", "never get back")]
+    [InlineData(FIRST, "  0 ################..|", "closed ceiling")]
+    [InlineData(LAST, "  0 ################..|;  25 ################..|", "clear shaft")]
+    [InlineData(FIRST, "  0 #################.|;  25 #################.|", "walked over")]
+    [InlineData(FIRST, "air down y=6..25;air up y=18..25;air up x=2..6", "drifts out of reach")]
+    [InlineData(FIRST, "air down y=10..25;item 20,20 flame", "cannot be reached")]
+    [InlineData(FIRST, "enemy 20,4 walker", "inside a solid")]
+    [InlineData(FIRST, "enemy 10,1 walker left", "within 2 s")]
+    [InlineData(FIRST, "enemy 30,10 flyer 1,0", "cannot set off")]
+    [InlineData(FIRST, "enemy 30,10 ghost", "time-limit enemy")]
+    [InlineData(FIRST, "  6..12 .............#....|;enemy 33,1 brute", "one cell thick")]
+    [InlineData(FIRST, "enemy 30,10 77", "missing Enemy 77")]
+    [InlineData(FIRST, "rod R", "no source")]
+    [InlineData(FIRST, "source 2,top", "freeze")]
+    [InlineData(FIRST, "timer 20,6", "clearTime 0")]
+    [InlineData(FIRST, "time 5", "hurry-up comes")]
+    [InlineData(FIRST, "sub Café", "banner")]
+    [InlineData(FIRST, "background Nowhere_Pr", "no template")]
+    [InlineData(FIRST, BOSS, "last map of its group")]
+    [InlineData(LAST, BOSS, "nothing here hurts")]
+    [InlineData(LAST, BOSS, "circles out of reach")]
+    [InlineData(LAST, BOSS, "pile up")]
+    [InlineData(LAST, BOSS + ";item 9,1 cards", "sweep away")]
+    [InlineData(LAST, "boss 20,10 king life=40 min=0 score=1000", "life 40")]
+    [InlineData(ROUND, "exit 20,9 to=1", "cannot stand")]
+    [InlineData(ROUND, "exit 20,1 to=2", "missing Round 2")]
+    [InlineData(ROUND, "exit 20,1 to=1 locked", "green key, blue key, yellow key, red key, rod R, rod O, rod D")]
+    [InlineData(ROUND, "exit 20,1 to=1 locked;exit 30,1 to=1", "only exit")]
+    public void ABrokenRuleIsReported(string file, string addedLines, string problem)
+    {
+        Assert.Contains(Faults(new SmallContent().Plus(file, addedLines)), fault => fault.Contains(problem, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("  7 ...............................####.;  8 ..................................#.", true)]
+    [InlineData("  7 ...............................####.;  8 ................................#...", false)]
+    public void AMapMirroredAndShiftedIsTheSameMap(string rows, bool isSame)
+    {
+        const string REST = "calm;air gather 20,4;enemy 30,1 walker / flyer;grid;";
+        SmallContent content = new SmallContent().With(FIRST, "").With(LAST, "")
+            .Plus(FIRST, REST + "  5 ........####........................;  6 ........#...........................")
+            .Plus(LAST, REST + rows);
+
+        Assert.Equal(isSame, Faults(content).Any(fault => fault.Contains("one/first.map(1) again", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void ASecretRoomMustBeEmptiedOnFootAndLeadOnwards()
+    {
+        string[] faults = Faults(WithSecretRoom("first").Plus("one/vault.map", "air up;food 20,15 pear"));
+
+        Assert.Equal(2, faults.Length);
+        Assert.Contains("cannot be reached", faults[0], StringComparison.Ordinal);
+        Assert.StartsWith("one/one.round(8): error CHECK: the way back passes", faults[1], StringComparison.Ordinal);
+    }
+
+    private static SmallContent WithSecretRoom(string wayBack) => new SmallContent()
+        .Plus(ROUND, $"  secret 20,6 on=first to=vault;group vault secret;  maps vault;  door 20,1 to={wayBack}")
+        .Plus("one/vault.map", "food 12,6 pear;grid;  3 .......######.....|");
+
+    // The other rules ask for rows and templates that a small campaign does not have.
+    private static string[] Faults(SmallContent content) =>
+    [
+        .. content.Bake()
+            .Run(Discovery.All<IRule>().Where(rule => rule.GetType().Namespace is "Frothwick.Tools.Check.Maps" or "Frothwick.Tools.Check.Stages"))
+            .Select(fault => fault.ToString()),
+    ];
+}
