@@ -30,7 +30,9 @@ public sealed class TableLoadingTests
         Assert.Equal((1.5f, 2f), (tables.Bubble.Find(1)?.Width, tables.Bubble.Find(1)?.Height));
         Assert.Equal(60.000004f, tables.MapTimerFood.Find(1)?.ClearTime);
         Master.Record.EnemyMap placed = Assert.Single(tables.EnemyMap.FindAll(7));
-        Assert.Equal([Vector2.Left, Vector2.Zero, Vector2.Zero], [placed.StartDirection, placed.SuperModeStartDirection, placed.StartPosition]);
+        Assert.Equal(
+            [Vector2.Left, Vector2.Zero, Vector2.Zero],
+            [placed.StartDirection, placed.SuperModeStartDirection, placed.StartPosition]);
         Assert.Empty(logged);
     }
 

@@ -15,14 +15,14 @@ internal sealed class SmallContent
         flyer   FlyingTypeA
         ghost   FlyingTypeI
         [Door]
-        name    isLock
-        plain
-        round
-        secret
-        locked  yes
+        name         isLock
+        stage-door
+        arch-door
+        moon-door
+        locked-gate  yes
         [Bubble]
         name
-        soap
+        clear-bubble
         [Food]
         name
         pear

@@ -16,7 +16,7 @@ public sealed class StageRuleTests
         SmallContent content = WithSecretRoom("last")
             .Plus(ROUND, "exit 20,1 to=2")
             .Plus("two/two.round", "round 2 Next;group only;  maps arena")
-            .Plus("two/arena.map", BOSS + ";item 8,1 flame again;grid;  4 ..............####|");
+            .Plus("two/arena.map", BOSS + ";item 8,1 flame again;grid;  5 ................##|");
 
         Assert.Empty(Faults(content));
     }
@@ -29,8 +29,8 @@ public sealed class StageRuleTests
     [InlineData(FIRST, "  0 ################..|", "closed ceiling")]
     [InlineData(LAST, "  0 ################..|;  25 ################..|", "clear shaft")]
     [InlineData(FIRST, "  0 #################.|;  25 #################.|", "walked over")]
-    [InlineData(FIRST, "air down y=6..25;air up y=18..25;air up x=2..6", "drifts out of reach")]
-    [InlineData(FIRST, "air down y=10..25;item 20,20 flame", "cannot be reached")]
+    [InlineData(FIRST, "air gather 20,20", "drifts out of reach")]
+    [InlineData(FIRST, "item 20,20 flame", "cannot be reached")]
     [InlineData(FIRST, "enemy 20,4 walker", "inside a solid")]
     [InlineData(FIRST, "enemy 10,1 walker left", "within 2 s")]
     [InlineData(FIRST, "enemy 30,10 flyer 1,0", "cannot set off")]
@@ -83,13 +83,13 @@ public sealed class StageRuleTests
 
     private static SmallContent WithSecretRoom(string wayBack) => new SmallContent()
         .Plus(ROUND, $"  secret 20,6 on=first to=vault;group vault secret;  maps vault;  door 20,1 to={wayBack}")
-        .Plus("one/vault.map", "food 12,6 pear;grid;  3 .......######.....|");
+        .Plus("one/vault.map", "food 12,6 pear;grid;  4 .......######.....|");
 
     // The other rules ask for rows and templates that a small campaign does not have.
     private static string[] Faults(SmallContent content) =>
     [
         .. content.Bake()
-            .Run(Discovery.All<IRule>().Where(rule => rule.GetType().Namespace is "Frothwick.Tools.Check.Maps" or "Frothwick.Tools.Check.Stages"))
+            .Run(Discovery.All<IRule>().Where(rule => rule.GetType().Namespace?.Split('.')[^1] is "Maps" or "Stages"))
             .Select(fault => fault.ToString()),
     ];
 }

@@ -29,7 +29,8 @@ public sealed class TableBakeTests
         Assert.Equal("pear", tables.Food.Find(big?.FimbroHeartFoodId ?? 0)?.Name);
         Assert.All([4u, 5u], id => Assert.Equal([101u, 28u], tables.EnemyShot.FindAll(id).Select(held => held.ShotId)));
         Assert.True(tables.EnemyShot.FindAll(4)[0].Offset == new Vector2(1.25f, -0.5f));
-        Assert.Equal(("Quick, quicker", 2, 2), (tables.Item.Find(9)?.Description, tables.Item.Find(9)?.SENumber, tables.Item.Find(9)?.Index));
+        Master.Record.Item? shoe = tables.Item.Find(9);
+        Assert.Equal(("Quick, quicker", 2, 2), (shoe?.Description, shoe?.SENumber, shoe?.Index));
 
         static (string?, float, float, float, float) Summary(Master.Record.Enemy? row) =>
             (row?.PrefabName, Near(row?.XTime), Near(row?.HorizontalSpeed), Near(row?.AttackHorizontalSpeed), Near(row?.AttackJumpSpeed));

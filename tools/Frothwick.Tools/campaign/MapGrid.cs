@@ -1,6 +1,6 @@
 namespace Frothwick.Tools.Campaign;
 
-/// <summary>A map's cells: what each is made of and where its air blows. Row 0 is the bottom; reads outside give the nearest cell.</summary>
+/// <summary>What each cell of a map is made of and where its air blows. Row 0 is the bottom; reads are clamped into the grid.</summary>
 internal sealed class MapGrid
 {
     public const int WIDTH = Config.Object.Map.MAX_CHIP_COUNT_X;

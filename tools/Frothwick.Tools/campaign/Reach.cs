@@ -119,26 +119,25 @@ internal sealed class Reach
         for (int rise = 0; rise <= lift + JUMP_HEIGHT && y + rise < MapGrid.TOP; rise++)
         {
             int length = JUMP_LENGTHS[Math.Max(0, rise - lift)];
-            feet[x, y + rise] = true;
-            Glide(x, y + rise, -1, length, landings);
-            Glide(x, y + rise, 1, length, landings);
-        }
-
-        return landings;
-    }
-
-    private void Glide(int x, int y, int step, int length, HashSet<(int X, int Y)> landings)
-    {
-        for (int column = x; Math.Abs(column - x) <= length && !grid.IsSolid(column, y); column += step)
-        {
-            foreach (int row in Fall(column, y))
+            foreach ((int column, int row) in Glide(x, y + rise, -1, length).Concat(Glide(x, y + rise, 1, length)))
             {
-                feet[column, row] = true;
+                // A ride is a way to another floor; what it passes in mid-air does not count as within reach.
+                feet[column, row] |= rise <= JUMP_HEIGHT;
                 if (IsFloor(column, row))
                 {
                     landings.Add((column, row));
                 }
             }
+
+            feet[x, y + rise] |= rise <= JUMP_HEIGHT;
         }
+
+        return landings;
     }
+
+    // The cells that the feet pass when they move sideways at a height and drop anywhere on the way.
+    private IEnumerable<(int X, int Y)> Glide(int x, int y, int step, int length) => Enumerable.Range(0, length + 1)
+        .Select(moved => x + (moved * step))
+        .TakeWhile(column => !grid.IsSolid(column, y))
+        .SelectMany(column => Fall(column, y).Select(row => (column, row)));
 }

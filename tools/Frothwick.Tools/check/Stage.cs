@@ -36,7 +36,9 @@ internal sealed class Stage
 
     /// <summary>Every item that stands on the map or comes out of one of its boxes.</summary>
     public IEnumerable<Master.Record.Item> Items => tables.MapItem.FindAll(Map.Id).Select(placed => placed.ItemId)
-        .Concat(tables.TreasureBoxMap.FindAll(Map.Id).SelectMany(box => tables.TreasureBoxItem.FindAll(box.TreasureBoxId)).Select(held => held.ItemId))
+        .Concat(tables.TreasureBoxMap.FindAll(Map.Id)
+            .SelectMany(box => tables.TreasureBoxItem.FindAll(box.TreasureBoxId))
+            .Select(held => held.ItemId))
         .Select(tables.Item.Find)
         .OfType<Master.Record.Item>();
 

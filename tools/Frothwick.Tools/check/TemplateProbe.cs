@@ -54,13 +54,15 @@ internal sealed class TemplateProbe(Inspection game, string path, TemplateData? 
         Clip(state) is { } clip ? Fires(clip, events) : HasStates(state);
 
     /// <summary>The same for the state that plays by itself.</summary>
-    public TemplateProbe HasDefaultEvents(params string[] events) =>
-        Clips is [var first, ..] ? Fires(first, events) : Require(false, "it has no clip", $"add one that fires {string.Join(", ", events)}");
+    public TemplateProbe HasDefaultEvents(params string[] events) => Clips is [var first, ..]
+        ? Fires(first, events)
+        : Require(false, "it has no clip", $"add one that fires {string.Join(", ", events)}");
 
     /// <summary>No state but these fires the event, on any animator at or below the node.</summary>
     public TemplateProbe FiresOnlyIn(string eventName, params IEnumerable<string> states)
     {
-        string[] stray = [.. AllClips.Where(clip => clip.Events.Any(fired => fired.Name == eventName)).Select(clip => clip.Name).Except(states)];
+        string[] stray =
+            [.. AllClips.Where(clip => clip.Events.Any(fired => fired.Name == eventName)).Select(clip => clip.Name).Except(states)];
         return Require(stray.Length == 0, $"{eventName} must not be fired by {string.Join(", ", stray)}", "remove that event");
     }
 
@@ -83,5 +85,6 @@ internal sealed class TemplateProbe(Inspection game, string path, TemplateData? 
         $"{clip.Name} must play once and fire {string.Join(", then ", events)}",
         "add the events to a clip that does not loop");
 
-    private bool IsInSubtree(TemplateData template, int index) => index == node || (index > node && IsInSubtree(template, template.Nodes[index].Parent));
+    private bool IsInSubtree(TemplateData template, int index) =>
+        index == node || (index > node && IsInSubtree(template, template.Nodes[index].Parent));
 }

@@ -30,11 +30,13 @@ internal sealed class MapOverlay(SKBitmap picture) : IDisposable
 
         Mark(stage.Map.ItemPopPosition, "pop", SKColors.Violet);
         stage.Bosses.ForEach(boss => Mark(boss.StartPosition, tables.Boss.Find(boss.BossId)?.Name, SKColors.Red));
-        stage.Sources.ForEach(source => Mark(source.Position with { Y = Math.Clamp(source.Position.Y, 0f, MapGrid.TOP) }, "source", SKColors.Cyan));
+        stage.Sources.ForEach(source =>
+            Mark(source.Position with { Y = Math.Clamp(source.Position.Y, 0f, MapGrid.TOP) }, "source", SKColors.Cyan));
         tables.MapItem.FindAll(id).ForEach(item => Mark(item.Position, tables.Item.Find(item.ItemId)?.Name, SKColors.Violet));
         tables.MapFood.FindAll(id).ForEach(food => Mark(food.Position, "", SKColors.Yellow));
         tables.MapTimer.FindAll(id).ForEach(timer => Mark(timer.Position, "timer", SKColors.Yellow));
-        tables.TreasureBoxMap.FindAll(id).ForEach(box => Mark(box.StartPosition, tables.TreasureBox.Find(box.TreasureBoxId)?.Name, SKColors.Orange));
+        tables.TreasureBoxMap.FindAll(id).ForEach(box =>
+            Mark(box.StartPosition, tables.TreasureBox.Find(box.TreasureBoxId)?.Name, SKColors.Orange));
         IEnumerable<Vector2> doors = tables.MapGroupWarp.FindAll(stage.Map.MapGroupId)
             .Where(warp => warp.DoorId != 0 && (warp.IsBonus ? warp.BonusDoorMapId == id : stage.IsLastOfGroup))
             .Select(warp => warp.Position)

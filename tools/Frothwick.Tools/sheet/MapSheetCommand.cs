@@ -1,4 +1,3 @@
-using System.Globalization;
 using Frothwick.Tools.Check;
 using SkiaSharp;
 
@@ -23,9 +22,10 @@ internal sealed class MapSheetCommand : ICommand
         {
             string round = $"{game.Tables.MapGroup.Find(stage.Map.MapGroupId)?.RoundId}";
             string file = Path.GetFileNameWithoutExtension(game.PlaceOf(stage.Map));
-            if (options.Words.Length == 0 || options.Words.Any(word => char.IsDigit(word[0]) ? word == round : file.Contains(word, StringComparison.Ordinal)))
+            bool Selects(string word) => char.IsDigit(word[0]) ? word == round : file.Contains(word, StringComparison.Ordinal);
+            if (options.Words.Length == 0 || options.Words.Any(Selects))
             {
-                sheet.Add(string.Create(CultureInfo.InvariantCulture, $"round {round}, map {stage.Map.Id}: {file}"), Draw(game, stage, options, sheet.Painter));
+                sheet.Add($"round {round}, map {stage.Map.Id}: {file}", Draw(game, stage, options, sheet.Painter));
             }
         }
 
@@ -39,11 +39,8 @@ internal sealed class MapSheetCommand : ICommand
         var world = new World(game.Resources);
         world.Viewport.Size = new Vector2(Config.Object.Map.WIDTH, Config.MAX_TELEPORT_Y) * options.Number("cell", 15);
         Show(Config.FolderDirectoryName.BACKGROUND_PREFABS + map.BackgroundPrefabName, Config.Other.BACKGROUND_POSITION);
-        _ = new SceneObject("map", null)
-        {
-            Sprite = Resources.LoadSprite(Config.FolderDirectoryName.MAP_FILES + (isSuper ? map.SuperMapFileName : map.StandardMapFileName)),
-            Order = MAP_ORDER,
-        };
+        string walls = Config.FolderDirectoryName.MAP_FILES + (isSuper ? map.SuperMapFileName : map.StandardMapFileName);
+        _ = new SceneObject("map", null) { Sprite = Resources.LoadSprite(walls), Order = MAP_ORDER };
         foreach (PlacedEnemy enemy in stage.LineUp(isSuper))
         {
             if (Show(Config.FolderDirectoryName.ENEMY_PREFABS + enemy.Kind.PrefabName, enemy.Position) is { } shown)

@@ -46,7 +46,8 @@ internal sealed class RowDraft(Master.RowLayout layout, Place place)
         else
         {
             Master.Column column = FindColumn(columnName) ?? throw new FormatException(
-                $"{Layout.Name} has no column '{columnName}'. It has: {string.Join(' ', Layout.Columns.Select(known => known.Property.Name))}");
+                $"{Layout.Name} has no column '{columnName}'. It has: "
+                + string.Join(' ', Layout.Columns.Select(known => known.Property.Name)));
             SetWithTwin(column, text, place);
         }
     }

@@ -29,8 +29,8 @@ internal sealed class TableCompiler
         compiler.mistakes.ThrowIfAny();
     }
 
-    private static string PascalCase(string name) =>
-        string.Concat(name.Split(['-', ' '], StringSplitOptions.RemoveEmptyEntries).Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
+    private static string PascalCase(string name) => string.Concat(
+        name.Split(['-', ' '], StringSplitOptions.RemoveEmptyEntries).Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
 
     private static void FillGaps(RowDraft row, RowDraft from)
     {

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Frothwick.Tools.TableBake;
 
-/// <summary>Reads the values that tables, rounds and maps are written with. Each throws a <see cref="FormatException"/> for a bad one.</summary>
+/// <summary>Reads the values that tables, rounds and maps are written with. A bad one is a <see cref="FormatException"/>.</summary>
 internal static class Values
 {
     public static int Whole(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out int value)

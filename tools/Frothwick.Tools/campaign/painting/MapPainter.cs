@@ -21,7 +21,8 @@ internal sealed class MapPainter(MapGrid grid, StageSet set, SKCanvas canvas)
 
     private static readonly SKSamplingOptions SAMPLING = new(SKFilterMode.Nearest);
 
-    public static SKImageInfo Size { get; } = new(MapGrid.WIDTH * DENSITY, MapGrid.HEIGHT * DENSITY, SKColorType.Rgba8888, SKAlphaType.Premul);
+    public static SKImageInfo Size { get; } =
+        new(MapGrid.WIDTH * DENSITY, MapGrid.HEIGHT * DENSITY, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     public void Paint()
     {

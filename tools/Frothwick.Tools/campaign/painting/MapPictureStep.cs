@@ -25,7 +25,10 @@ internal sealed class MapPictureStep : IBakeStep
         foreach (string map in content.OfKind(ContentSource.MAP))
         {
             string set = new Place(map, 1).Blame(() => content.SetFile(SetName(content, map)));
-            yield return new BakeJob("map/" + SheetName(map, false), [map, set, .. code], () => [.. Bake(content, map, set, false), .. Bake(content, map, set, true)]);
+            yield return new BakeJob(
+                "map/" + SheetName(map, isSuper: false),
+                [map, set, .. code],
+                () => [.. Bake(content, map, set, isSuper: false), .. Bake(content, map, set, isSuper: true)]);
         }
     }
 
@@ -47,7 +50,8 @@ internal sealed class MapPictureStep : IBakeStep
 
         string path = Config.FolderDirectoryName.MAP_FILES + SheetName(map, isSuper);
         var texture = new Texture(path + SpriteSheet.TEXTURE_SUFFIX, pixels.Width, pixels.Height);
-        var sprite = new Sprite(SPRITE, texture, new Rect(0, 0, pixels.Width, pixels.Height), new Rect(0, 0, MapGrid.WIDTH, MapGrid.HEIGHT));
+        var field = new Rect(0, 0, MapGrid.WIDTH, MapGrid.HEIGHT);
+        var sprite = new Sprite(SPRITE, texture, new Rect(0, 0, pixels.Width, pixels.Height), field);
         return [(path + ".sheet", new SpriteSheet(texture, [sprite]).ToBytes()), (texture.Path + ".png", png.ToArray())];
     }
 }

@@ -45,7 +45,8 @@ internal sealed partial class StageSet : IDisposable
         if (line.Keyword == "ink")
         {
             (string name, string normal, string super) = (line.Next("a name"), line.Next("a colour"), line.Next("the super mode's colour"));
-            inks[name] = SKColor.TryParse(isSuper ? super : normal, out _) ? (isSuper ? super : normal) : throw new FormatException("An ink is #rrggbb.");
+            string colour = isSuper ? super : normal;
+            inks[name] = SKColor.TryParse(colour, out _) ? colour : throw new FormatException($"'{colour}' is not #rrggbb.");
             return;
         }
 

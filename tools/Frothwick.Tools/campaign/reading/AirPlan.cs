@@ -36,6 +36,11 @@ internal sealed class AirPlan(MapGrid grid)
     /// <summary>Points the shell inwards, so that bubbles leave the field only through its holes, unless the air is to leak.</summary>
     public void CloseShell()
     {
+        if (Leaks)
+        {
+            return;
+        }
+
         for (int x = 0; x < MapGrid.WIDTH; x++)
         {
             for (int y = 0; y < MapGrid.HEIGHT; y++)
@@ -44,7 +49,7 @@ internal sealed class AirPlan(MapGrid grid)
                 {
                     grid.Set(x, y, x < MapGrid.LEFT ? Flow.Right : Flow.Left);
                 }
-                else if (y is 0 or MapGrid.TOP && grid.IsSolid(x, y) && !Leaks)
+                else if (y is 0 or MapGrid.TOP && grid.IsSolid(x, y))
                 {
                     grid.Set(x, y, y == 0 ? Flow.Up : Flow.Down);
                 }

@@ -23,7 +23,8 @@ internal sealed class GridPicture
         {
             for (int x = 0; x < MapGrid.WIDTH; x++)
             {
-                Grid.Set(x, y, x is < MapGrid.LEFT or > MapGrid.RIGHT ? Material.Wall : y is 0 or MapGrid.TOP ? Material.Main : Material.Free);
+                Material between = y is 0 or MapGrid.TOP ? Material.Main : Material.Free;
+                Grid.Set(x, y, x is < MapGrid.LEFT or > MapGrid.RIGHT ? Material.Wall : between);
             }
         }
 
@@ -63,7 +64,8 @@ internal sealed class GridPicture
         string whole = cells[^1] == MIRROR ? cells[..^1] + string.Concat(cells[..^1].Reverse()) : cells;
         if (whole.Length != INNER_WIDTH)
         {
-            throw new FormatException($"A row has {INNER_WIDTH} cells, or {INNER_WIDTH / 2} and a {MIRROR}; this has {cells.TrimEnd(MIRROR).Length}.");
+            throw new FormatException(
+                $"A row has {INNER_WIDTH} cells, or {INNER_WIDTH / 2} and a {MIRROR}; this has {cells.TrimEnd(MIRROR).Length}.");
         }
 
         foreach (int y in Values.Range(rows))

@@ -99,7 +99,8 @@ internal sealed class MapCompiler(ContentSource content, MasterData data, Mistak
 
     private Map MapRow(string file, uint id, uint groupId, bool isSecret, MapGrid grid)
     {
-        uint chaser = settings.Chaser ?? data.Rows<Enemy>().FirstOrDefault(kind => kind.MoveType == Master.Enemy.MoveType.FlyingTypeI)?.Id ?? 0;
+        uint chaser = settings.Chaser
+            ?? data.Rows<Enemy>().FirstOrDefault(kind => kind.MoveType == Master.Enemy.MoveType.FlyingTypeI)?.Id ?? 0;
         int hurriedTune = isCalm ? settings.Tune : data.Sounds.Hurried(settings.Tune);
         return new Map
         {

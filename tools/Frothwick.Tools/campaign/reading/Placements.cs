@@ -148,7 +148,7 @@ internal sealed class Placements(uint mapId, GridPicture picture, MasterData dat
     private Func<Vector2, Row> ReadSource(Statement line)
     {
         (float every, float chance) = (line.Option("every", 3f), line.Option("chance", 100f));
-        uint bubble = line.Option("bubble") is { } name ? data.IdOf<Bubble>(name) : data.Rows<Bubble>().FirstOrDefault()?.Id ?? 1;
+        uint bubble = data.IdOf<Bubble>(line.Option("bubble") ?? "clear-bubble");
         float[] shares = [.. BUBBLE_KINDS.Select(kind => Values.Count(line.Option(kind) ?? (line.Flag(kind) ? "1" : "0")) * ONE_SHARE)];
         shares[0] = shares.Sum() > 0f ? shares[0] : ONE_SHARE;
         return point => new BubbleMap

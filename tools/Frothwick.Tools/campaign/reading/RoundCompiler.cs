@@ -36,6 +36,8 @@ internal sealed class RoundCompiler
 
     public uint Number { get; }
 
+    private IEnumerable<string> MapFiles => content.Beside(file, ContentSource.MAP);
+
     public void Compile()
     {
         mistakes.Try(lines[0].Place, AddRound);
@@ -47,7 +49,7 @@ internal sealed class RoundCompiler
             Statement.ReadAll(line.Children.Where(child => child.Words[0] != "maps"), mistakes, exit => ReadGroupExit(exit, id));
         }
 
-        foreach (string map in content.Beside(file, ContentSource.MAP).Where(map => !maps.ContainsKey(Path.GetFileNameWithoutExtension(map))))
+        foreach (string map in MapFiles.ExceptBy(maps.Keys, Path.GetFileNameWithoutExtension))
         {
             mistakes.Try(new Place(map, 1), () => throw new FormatException($"No group in {Path.GetFileName(file)} lists this map."));
         }
@@ -104,7 +106,7 @@ internal sealed class RoundCompiler
 
     private void AddMap(string mapName, MapGroup group)
     {
-        string mapFile = content.Beside(file, ContentSource.MAP).FirstOrDefault(map => Path.GetFileNameWithoutExtension(map) == mapName)
+        string mapFile = MapFiles.FirstOrDefault(map => Path.GetFileNameWithoutExtension(map) == mapName)
             ?? throw new FormatException($"There is no {mapName}{ContentSource.MAP} in this folder.");
         uint id = data.NextId<Map>() is var next && next < SPECIAL_MAP_ID ? next : next + 1;
         if (!maps.TryAdd(mapName, (id, group.Id)))
@@ -137,7 +139,7 @@ internal sealed class RoundCompiler
                 FromMapGroupId = groupId,
                 ToMapGroupId = toGroup,
                 ToMapId = toMap,
-                DoorId = hasDoor ? DoorKind(line, isSecret ? "secret" : "plain") : 0,
+                DoorId = hasDoor ? DoorKind(line, isSecret ? "moon-door" : "stage-door") : 0,
                 IsBonus = isSecret,
                 BonusDoorMapId = host.Id,
                 BounusDoorDelayTime = isSecret ? line.Option("after", 6f) : 0f,
@@ -153,7 +155,7 @@ internal sealed class RoundCompiler
     {
         uint toRound = Values.Count(line.Required("to"));
         bool isLocked = line.Flag("locked");
-        uint door = DoorKind(line, isLocked ? "locked" : "round");
+        uint door = DoorKind(line, isLocked ? "locked-gate" : "arch-door");
         uint score = Values.Count(line.Option("score") ?? "0");
         string? signText = line.Option("sign");
         Vector2 place = Values.Point(line.Next("the door's place"));

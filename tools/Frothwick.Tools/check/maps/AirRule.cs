@@ -2,7 +2,7 @@ using Frothwick.Tools.Campaign;
 
 namespace Frothwick.Tools.Check.Maps;
 
-/// <summary>The air brings a trapped enemy within reach before it escapes. In an arena, whose bubbles never age, it carries them off.</summary>
+/// <summary>The air brings a trapped enemy within reach before it escapes, and carries off an arena's ageless bubbles.</summary>
 internal sealed class AirRule : MapRule
 {
     private const float ARENA_TIME = 40f;

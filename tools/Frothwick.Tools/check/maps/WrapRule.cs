@@ -2,7 +2,7 @@ using Frothwick.Tools.Campaign;
 
 namespace Frothwick.Tools.Check.Maps;
 
-/// <summary>What falls through the floor comes back through the ceiling and lands. Otherwise flyers and guests are lost off screen.</summary>
+/// <summary>What falls through the floor comes back through the ceiling and lands; else flyers and guests are lost.</summary>
 internal sealed class WrapRule : MapRule
 {
     protected override void Check(Inspection game, Stage stage)

@@ -9,7 +9,7 @@ internal sealed class DoorRule : MapRule
     {
         Master.Tables tables = game.Tables;
         Master.Record.Map map = stage.Map;
-        foreach (Master.Record.MapGroupWarp secret in tables.MapGroupWarp.FindAll(map.MapGroupId).Where(warp => warp.BonusDoorMapId == map.Id))
+        foreach (Master.Record.MapGroupWarp secret in tables.MapGroupWarp.FindAll().Where(warp => warp.BonusDoorMapId == map.Id))
         {
             CheckPlace(game, stage, new Door(secret, secret.DoorId, secret.Position));
         }
@@ -53,7 +53,8 @@ internal sealed class DoorRule : MapRule
     {
         if (door.Position.X is < 3.5f or > 36.5f || !stage.Reach.CanStandAt(door.Position))
         {
-            game.Fault(door.Row, $"the hero cannot stand at the door on {stage.Map.Name}", "put it on a floor in reach, with x from 3.5 to 36.5");
+            game.Fault(door.Row, $"the hero cannot stand at the door on {stage.Map.Name}",
+                "put it on a floor in reach, with x from 3.5 to 36.5");
         }
 
         if (AreClose(door.Position, Config.PLAYER1_START_POSITION) || AreClose(door.Position, Config.PLAYER2_START_POSITION))

@@ -1,6 +1,6 @@
 namespace Frothwick.Tools.Check.Stages;
 
-/// <summary>Walks every route from the first map: all maps lie on one, and each offers the four keys and three rods before a locked door.</summary>
+/// <summary>Every map lies on a route from the first one, and every route offers all keys and rods before a locked door.</summary>
 internal sealed class RouteRule : IRule
 {
     private const int NOTES_FOR_A_KEY = 3;
@@ -37,7 +37,8 @@ internal sealed class RouteRule : IRule
             }
         }
 
-        foreach (Stage stage in game.Stages.Where(stage => !walked.Any(step => step.MapId == stage.Map.Id)).DistinctBy(stage => stage.Map.MapGroupId))
+        IEnumerable<Stage> unreached = game.Stages.ExceptBy(walked.Select(step => step.MapId), stage => stage.Map.Id);
+        foreach (Stage stage in unreached.DistinctBy(stage => stage.Map.MapGroupId))
         {
             game.Fault(stage.Map, "no route from round 1 leads here", "add a door, a warp or an exit to its group");
         }
@@ -45,9 +46,11 @@ internal sealed class RouteRule : IRule
 
     private static int PrizesOn(Stage stage)
     {
-        int Count(Model.Item.EffectType effect, int colour) => stage.Items.Count(item => item.EffectType == effect && item.EffectValue == colour);
+        int Count(Model.Item.EffectType effect, int colour) =>
+            stage.Items.Count(item => item.EffectType == effect && item.EffectValue == colour);
         int keys = Enumerable.Range(0, 4)
-            .Where(colour => Count(Model.Item.EffectType.BigKey, colour) > 0 || Count(Model.Item.EffectType.NotePanel, colour) >= NOTES_FOR_A_KEY)
+            .Where(colour => Count(Model.Item.EffectType.BigKey, colour) > 0
+                || Count(Model.Item.EffectType.NotePanel, colour) >= NOTES_FOR_A_KEY)
             .Sum(colour => 1 << colour);
         return stage.Map.RodBubbleType == Master.Map.RodBubbleType.None ? keys : keys | (1 << (3 + (int)stage.Map.RodBubbleType));
     }
