@@ -1,5 +1,3 @@
-using Frothwick.Tools.Campaign;
-
 namespace Frothwick.Tools.Check.Maps;
 
 /// <summary>The places where the game itself puts the hero or a guest are open.</summary>
