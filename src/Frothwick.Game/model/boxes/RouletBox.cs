@@ -52,10 +52,8 @@ public sealed class RouletBox(uint uniqId, Vector2 position, Vector2 flowDirecti
 
     private void Spin()
     {
-        viewChangeTimer += Time.Delta;
-        if (viewChangeTimer >= VIEW_CHANGE_TIME)
+        if (Motion.Elapse(ref viewChangeTimer, VIEW_CHANGE_TIME))
         {
-            viewChangeTimer = 0f;
             viewIndex = (viewIndex + 1) % EXPORT_ITEM_IDS.Length;
             HoldSpriteIndex = viewIndex;
         }

@@ -75,10 +75,7 @@ public sealed partial class TreasureBox : Base.Object
     }
 
     /// <summary>The player may open it once it has all but arrived.</summary>
-    public bool CanOpen() =>
-        !isAutoOpen
-        && MathF.Round(HitBox.Position.X) == MathF.Round(startPosition.X)
-        && MathF.Round(HitBox.Position.Y) == MathF.Round(startPosition.Y);
+    public bool CanOpen() => !isAutoOpen && Motion.Round(HitBox.Position) == Motion.Round(startPosition);
 
     public bool IsOpend() => isOpen;
 

@@ -62,7 +62,12 @@ public sealed partial class Bubble
     }
 
     /// <summary>Bursts into its attack, if it has one, and nothing more: no release, letter, score, sound or chain.</summary>
-    public void Decay(Vector2 extraBubbleDirection, IReadOnlyList<Base.Enemy> enemies, Base.Boss? boss, bool isEnemyMoveStart, bool canExportShot)
+    public void Decay(
+        Vector2 extraBubbleDirection,
+        IReadOnlyList<Base.Enemy> enemies,
+        Base.Boss? boss,
+        bool isEnemyMoveStart,
+        bool canExportShot)
     {
         Status = StatusType.Phase5;
         if (canExportShot && (BubbleType != Type.Melody || CanExportNote(enemies, boss, isEnemyMoveStart)))

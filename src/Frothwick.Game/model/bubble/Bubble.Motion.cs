@@ -62,19 +62,15 @@ public sealed partial class Bubble
 
     private void Float(Map map, Player? player, IReadOnlyList<Bubble> others)
     {
-        moveDirectionTimer += Time.Delta;
-        if (moveDirectionTimer >= MOVE_DIRECTION_TIME)
+        if (Motion.Elapse(ref moveDirectionTimer, MOVE_DIRECTION_TIME))
         {
-            moveDirectionTimer = 0f;
             MoveDirection = GetMoveDirection(map);
         }
 
         PlayerPushDirection = IsFloating && player is not null && player.CheckPushOfBubble(this) ? player.ImageDirection : Vector2.Zero;
 
-        otherBubblePushTimer += Time.Delta;
-        if (otherBubblePushTimer >= OTHER_BUBBLE_PUSH_TIME)
+        if (Motion.Elapse(ref otherBubblePushTimer, OTHER_BUBBLE_PUSH_TIME))
         {
-            otherBubblePushTimer = 0f;
             OtherBubbelPushDrection = IsFloating ? GetOtherBubblePushDirection(others) : Vector2.Zero;
         }
     }

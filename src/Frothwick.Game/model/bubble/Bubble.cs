@@ -129,7 +129,6 @@ public sealed partial class Bubble : Base.Object
             return;
         }
 
-        timer += Time.Delta;
         float phaseTime = Status switch
         {
             StatusType.Phase1 => map.BubblePhase01Time,
@@ -137,9 +136,8 @@ public sealed partial class Bubble : Base.Object
             StatusType.Phase3 => map.BubblePhase03Time,
             _ => map.BubblePhase04Time,
         };
-        if (timer >= phaseTime)
+        if (Motion.Elapse(ref timer, phaseTime))
         {
-            timer = 0f;
             Status++;
         }
     }

@@ -37,15 +37,18 @@ public sealed class Food(
     public int SENumber { get; } = seNumber;
 
     /// <summary>A food that flies in an arc and does not last.</summary>
-    public static Food Thrown(uint foodId, Vector2 position, Vector2 force, Model.Food.Type type, float gettingTime, bool isTreasure) => new(
-        foodId,
-        position,
-        force,
-        type,
-        Model.Food.MoveType.GravityFall,
-        gettingTime,
-        isTreasure,
-        isAutoRemove: true,
-        noCheckBottomRange: 0f,
-        Config.Sound.SE.Number.GET_FOOD);
+    public static Food Thrown(uint foodId, Vector2 position, Vector2 force, Model.Food.Type type, float gettingTime, bool isTreasure)
+    {
+        return new Food(
+            foodId,
+            position,
+            force,
+            type,
+            Model.Food.MoveType.GravityFall,
+            gettingTime,
+            isTreasure,
+            isAutoRemove: true,
+            noCheckBottomRange: 0f,
+            Config.Sound.SE.Number.GET_FOOD);
+    }
 }

@@ -37,18 +37,11 @@ public sealed partial class Map
 
         public void Update(bool isGenerateStart, bool isGenerateEffectBubble)
         {
-            if (!isGenerateStart)
+            if (!isGenerateStart || !Motion.Elapse(ref intervalTimer, source.IntervalTime))
             {
                 return;
             }
 
-            intervalTimer += Time.Delta;
-            if (intervalTimer < source.IntervalTime)
-            {
-                return;
-            }
-
-            intervalTimer = 0f;
             Rng.SeedFromClock((int)source.Id);
             if (Rng.Range(0f, MAX_PERCENT) <= source.GeneratePercent)
             {

@@ -196,7 +196,7 @@ public sealed partial class Map
         }
     }
 
-    private void AddFood(uint id, Vector2 position, Food.Type type, Food.MoveType moveType, bool isAutoRemove, float noCheckBottomRange = 0f)
+    private void AddFood(uint id, Vector2 position, Food.Type type, Food.MoveType moveType, bool isAutoRemove, float topBand = 0f)
     {
         ExportFoods.Add(new Export.Food(
             id,
@@ -207,7 +207,7 @@ public sealed partial class Map
             gettingTime: 0f,
             isTreasure: false,
             isAutoRemove,
-            noCheckBottomRange,
+            noCheckBottomRange: topBand,
             Config.Sound.SE.Number.GET_FOOD));
     }
 }

@@ -1,6 +1,6 @@
 namespace Frothwick.Model;
 
-/// <summary>One screen of the play field: its settings, its grid of cells, and the requests by which it releases what stands on it.</summary>
+/// <summary>One screen of the play field: its settings, its grid of cells, and the requests for what stands on it.</summary>
 public sealed partial class Map
 {
     private const int NO_SKULL_THRIMM_EFFECT = -1;

@@ -58,7 +58,8 @@ public sealed partial class Food(uint uniqId, Export.Food exportFood, Master.Rec
     public void SetPosition(float x, float y, Map? map)
     {
         var from = HitBox.Position;
-        bool meetsFloor = map is not null && moveType != MoveType.FallBottom && y < from.Y && MoveBox.IsOnGround(map, from.Y - y, x - from.X);
+        bool isComingDown = moveType != MoveType.FallBottom && y < from.Y;
+        bool meetsFloor = isComingDown && map is not null && MoveBox.IsOnGround(map, from.Y - y, x - from.X);
         Place(x, meetsFloor ? MathF.Round(y) : y);
     }
 

@@ -13,7 +13,9 @@ public sealed partial class Player
     private readonly AttachedBox bottomBubbleCheckBox =
         new(Boxes.BottomBubbleCheckBox.OFFSET, Boxes.BottomBubbleCheckBox.WIDTH, Boxes.BottomBubbleCheckBox.HEIGHT);
 
-    private readonly AttachedBox bottomNeedleBox = new(Boxes.BottomNeedleBox.OFFSET, Boxes.BottomNeedleBox.WIDTH, Boxes.BottomNeedleBox.HEIGHT);
+    private readonly AttachedBox bottomNeedleBox =
+        new(Boxes.BottomNeedleBox.OFFSET, Boxes.BottomNeedleBox.WIDTH, Boxes.BottomNeedleBox.HEIGHT);
+
     private readonly AttachedBox topNeedleBox = new(Boxes.TopNeedleBox.OFFSET, Boxes.TopNeedleBox.WIDTH, Boxes.TopNeedleBox.HEIGHT);
     private readonly AttachedBox sideNeedleBox = new(Boxes.SideNeedleBox.OFFSET, Boxes.SideNeedleBox.WIDTH, Boxes.SideNeedleBox.HEIGHT);
     private readonly AttachedBox pushBox = new(Boxes.PushBox.OFFSET, Boxes.PushBox.WIDTH, Boxes.PushBox.HEIGHT);
@@ -76,7 +78,8 @@ public sealed partial class Player
     {
         var (from, map) = (HitBox.Position, frame.Map);
         float moveX = bubblePushDirection.Normalized.X * WalkSpeed * Time.Delta;
-        bool isBlocked = moveX != 0f && (ReachesSideLimit(moveX) || (SeesWall(map, moveX) && (moveBox.IsInFreeAir(map) || IsWalledIn(map))));
+        bool isBlocked = moveX != 0f
+            && (ReachesSideLimit(moveX) || (SeesWall(map, moveX) && (moveBox.IsInFreeAir(map) || IsWalledIn(map))));
         return new Vector2(isBlocked ? from.X : from.X + moveX, WrapY(frame, from.Y));
     }
 

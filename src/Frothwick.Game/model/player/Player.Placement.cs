@@ -93,6 +93,7 @@ public sealed partial class Player
     /// <summary>A probe that keeps its place on the player, whichever way the player faces.</summary>
     private sealed class AttachedBox(Vector2 offset, float width, float height) : Base.CheckBox(new(offset, width, height))
     {
-        public void Follow(Player player) => SetPosition(player.HitBox.Position + new Vector2(offset.X * player.ImageDirection.X, offset.Y));
+        public void Follow(Player player) =>
+            SetPosition(player.HitBox.Position + new Vector2(offset.X * player.ImageDirection.X, offset.Y));
     }
 }

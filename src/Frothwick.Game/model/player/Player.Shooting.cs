@@ -184,7 +184,8 @@ public sealed partial class Player
     private void BreatheFire()
     {
         SoundCall.SePlay(Config.Sound.SE.Number.SHOT_FIRE);
-        ExportShots.Add(new(CLOSS_OF_FIRE_SHOT_ID, GetShotPosition(), ImageDirection, ImageDirection, relationUniqId: 0, isAttackMode: false));
+        var ahead = ImageDirection;
+        ExportShots.Add(new(CLOSS_OF_FIRE_SHOT_ID, GetShotPosition(), ahead, ahead, relationUniqId: 0, isAttackMode: false));
         clossOfFireCounter--;
     }
 }

@@ -206,12 +206,10 @@ public sealed partial class Player
 
     private void UpdateIncapacitated(in Frame frame)
     {
-        incapacitatedTimer += Time.Delta;
-        if (incapacitatedTimer >= INCAPACITATED_TIME)
+        if (Motion.Elapse(ref incapacitatedTimer, INCAPACITATED_TIME))
         {
             Status = StatusType.Normal;
             incapacitatedShieldTimer = INCAPACITATED_SHILD_TIME;
-            incapacitatedTimer = 0f;
         }
 
         StandStill(frame);

@@ -73,8 +73,11 @@ public sealed partial class Ui
 
     public void ResetRod() => Array.Fill(rods, MISSING);
 
-    public void SetHiScore(bool isSuperMode) =>
-        HiScore = BackUpDataCall.SystemBackupData.GamesData[isSuperMode ? Config.SaveData.SUPER_MODE_INDEX : Config.SaveData.NORMAL_MODE_INDEX].HighScore;
+    public void SetHiScore(bool isSuperMode)
+    {
+        int mode = isSuperMode ? Config.SaveData.SUPER_MODE_INDEX : Config.SaveData.NORMAL_MODE_INDEX;
+        HiScore = BackUpDataCall.SystemBackupData.GamesData[mode].HighScore;
+    }
 
     public void AddRound() => RoundCount++;
 
@@ -126,7 +129,8 @@ public sealed partial class Ui
         }
         else
         {
-            ExportFoods.Add(Export.Food.Thrown(diamondId, position, ITEM_POP_FORCE, Food.Type.RoundClear, PRIZE_GETTING_TIME, isTreasure: false));
+            ExportFoods.Add(
+                Export.Food.Thrown(diamondId, position, ITEM_POP_FORCE, Food.Type.RoundClear, PRIZE_GETTING_TIME, isTreasure: false));
         }
     }
 }
