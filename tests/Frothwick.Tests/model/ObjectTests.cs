@@ -24,6 +24,26 @@ public sealed class ObjectTests
     }
 
     [Fact]
+    public void ACommandThatChangesEveryStepDoesNotRewindItsState()
+    {
+        var world = new World(Tools.Repository.Resources);
+        var view = Resources.Instantiate<View.Object>("Prefabs/Players/Pimmot_Pr");
+        Assert.NotNull(view);
+        var (player, map, ui) = (new Model.Player(1, 1, 0, false, false, false), TestMap.Room(), new Model.Ui(1));
+        player.DieAnimation(Model.Player.DieType.Normal);
+
+        // Only the end of the death animation removes a player.
+        Steps.Until(() => player.CanRemove, () =>
+        {
+            player.Muteki();
+            player.UpdateInput(default, map, [], [], false, false, ui, 0, new(), false, false, false);
+            Assert.True(player.ExportAnimation.CanPlay());
+            view.Update(player);
+            world.Tick();
+        });
+    }
+
+    [Fact]
     public void OnlyTheFirstPauseTokenLiftsThePause()
     {
         subject.AnimationPause(Config.Pause.HURRY_UP);
