@@ -42,6 +42,13 @@ public sealed class CheckBoxTests
             }
 
             var (range, moveX, set) = (Draw(0, 3), i % 2 == 0 ? 0 : Draw(-1, 1), sets[random.Next(sets.Length)]);
+            if (i % 3 == 0)
+            {
+                // The second line from the left, which decides an up or down probe, is laid on a cell boundary.
+                float secondLine = (MathF.Abs(moveX) + box.Width) / 39 + box.MinPositionX + MathF.Min(moveX, 0);
+                box.SetPosition(box.Position + Vector2.Right * (MathF.Round(secondLine) - secondLine));
+            }
+
             var literal = new LiteralProbes(map, box, set);
             Assert.Equal(literal.Bottom(range, moveX), box.CheckBottomChips(map, range, moveX, set));
             Assert.Equal(literal.Top(range, moveX), box.CheckTopChips(map, range, moveX, set));
