@@ -128,6 +128,7 @@ public sealed partial class GameController
 
     private void CreateItems()
     {
+        CreateDebugItem();
         if (itemPopCondition.ExportItem is { } popped)
         {
             Field.CreateItem(popped);

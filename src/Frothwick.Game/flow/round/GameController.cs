@@ -106,6 +106,9 @@ public sealed partial class GameController : Base.SceneControlller
             case GameStatus.ContinueWait when DecidesContinue && inputObject.Jump == ButtonState.PRESSED:
                 GameOver();
                 break;
+            case GameStatus.ShowDebug:
+                UpdateDebugInput(inputObject, skip);
+                break;
         }
     }
 

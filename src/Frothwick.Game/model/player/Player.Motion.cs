@@ -31,15 +31,17 @@ public sealed partial class Player
     // This jump freed the player from a carrying shot.
     private bool isEscapeJump;
 
-    private bool IsLeaping => isJump || isEscapeJump;
+    internal bool IsLeaping => isJump || isEscapeJump;
 
-    private float WalkSpeed => MOVE_SPEED_BASE + MOVE_SPEED_COEFFICIENT * moveSpeedCoefficient;
+    internal float WalkSpeed => MOVE_SPEED_BASE + MOVE_SPEED_COEFFICIENT * moveSpeedCoefficient;
 
     /// <summary>Speed items do not raise it.</summary>
-    private float MaxAirSpeed => (MOVE_SPEED_BASE + MOVE_SPEED_COEFFICIENT * defaultMoveSpeedCoefficient) / JUMP_HORIZONTAL_COEFFICIENT;
+    internal float MaxAirSpeed => (MOVE_SPEED_BASE + MOVE_SPEED_COEFFICIENT * defaultMoveSpeedCoefficient) / JUMP_HORIZONTAL_COEFFICIENT;
+
+    internal Vector2 Speed => new(horizonSpeed, verticalSpeed);
 
     /// <summary>How far the present speeds carry the player in this frame.</summary>
-    private Vector2 Move => new Vector2(horizonSpeed, verticalSpeed) * Time.Delta;
+    private Vector2 Move => Speed * Time.Delta;
 
     public float GetGravity() => Config.GRAVITY + GRAVITY_COEFFICIENT * moveSpeedCoefficient;
 
@@ -113,7 +115,7 @@ public sealed partial class Player
         }
     }
 
-    private float GetFallSpeed(in InputController.InputObject input)
+    internal float GetFallSpeed(in InputController.InputObject input)
     {
         if (input.Down != ButtonState.NONE)
         {

@@ -11,7 +11,7 @@ public sealed partial class Player
     public const float JUMP_CHECK_OVERLAPPING_PERCENT = 70f;
     public const uint ADD_WALK_SCORE = 10;
 
-    private const float HEIGHT_ABOVE_FLOOR = 0.25f;
+    internal const float HEIGHT_ABOVE_FLOOR = 0.25f;
 
     private readonly AttachedBox moveBox = new(Boxes.MoveBox.OFFSET, Boxes.MoveBox.WIDTH, Boxes.MoveBox.HEIGHT);
 

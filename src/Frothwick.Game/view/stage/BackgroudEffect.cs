@@ -5,6 +5,4 @@ public sealed class BackgroudEffect : Component
 {
     /// <summary>Goes when the fight ends, and not only with the map.</summary>
     public bool IsGameEndRemoveFlag { get; set; } = true;
-
-    public void SetGameEndRemoveFlag(bool flag) => IsGameEndRemoveFlag = flag;
 }

@@ -1,0 +1,95 @@
+namespace Frothwick.Tools.Pilot;
+
+/// <summary>
+/// Finds a way to the first errand that has one: on foot, by lying in wait, or over floating bubbles.
+/// With no way at all it roams and blows bubbles, which make new ways.
+/// </summary>
+internal sealed class Planner(Lookout lookout, RandomGenerator random)
+{
+    private const int MAX_STEPPING_STONES = 16;
+    private const int TICKS_BETWEEN_VAIN_SEARCHES = 10;
+    private const int TICKS_PER_STROLL = 3 * Time.TICKS_PER_SECOND;
+    private const int SPOTS_COMPARED = 3;
+
+    private static readonly int[] Delays = [45, 120, 240];
+
+    private Navigator? navigator;
+    private Spot? stroll;
+    private long strollEnd;
+    private long nextSearch;
+
+    /// <summary>The errand being run, or the one that has no way.</summary>
+    public Errand? Errand { get; private set; }
+
+    public bool IsLost { get; private set; }
+
+    private static long Now => World.Current.TickCount;
+
+    public Flight Plan(Physics physics, in Body body, (Flight?, int) current, Errand[] errands, (Target, int)[] hazards)
+    {
+        navigator = navigator?.Physics == physics ? navigator : new Navigator(physics);
+        if (errands.Length == 0)
+        {
+            (Errand, IsLost) = (null, false);
+            return Flight.Of(physics, body, Manoeuvre.Stand);
+        }
+
+        foreach ((Errand errand, Quest quest) in Now >= nextSearch ? Quests(errands, hazards, body.Position) : [])
+        {
+            if (navigator.Find(body, current, quest) is { } route)
+            {
+                (Errand, IsLost) = (errand, false);
+                return route is { IsDirect: true } && quest.Delay > 0 && body.IsStanding ? Flight.Of(physics, body, Manoeuvre.Stand) : route.First;
+            }
+        }
+
+        (Errand, IsLost) = (errands[0], true);
+        nextSearch = Now >= nextSearch ? Now + TICKS_BETWEEN_VAIN_SEARCHES : nextSearch;
+        return Roam(navigator, body, current, errands[0].Targets[0].At(0), hazards);
+    }
+
+    private IEnumerable<(Errand, Quest)> Quests(Errand[] errands, (Target, int)[] hazards, Vector2 from)
+    {
+        foreach (Errand errand in errands)
+        {
+            yield return (errand, new Quest(errand.Targets, hazards));
+        }
+
+        foreach (Errand errand in errands.Where(errand => errand.Targets[0] is Burst))
+        {
+            foreach (int delay in Delays)
+            {
+                yield return (errand, new Quest(errand.Targets, hazards) { Delay = delay });
+            }
+        }
+
+        Drift[] stones =
+            [.. lookout.Floating.OrderBy(bubble => Vector2.Distance(bubble.HitBox.Position, from)).Take(MAX_STEPPING_STONES).Select(lookout.DriftOf)];
+        if (stones.Length > 0)
+        {
+            yield return (errands[0], new Quest([.. errands.SelectMany(errand => errand.Targets)], hazards) { Bubbles = stones });
+        }
+    }
+
+    /// <summary>Strolls from place to place, more often to those near the goal.</summary>
+    private Flight Roam(Navigator navigator, in Body body, (Flight?, int) current, Vector2 goal, (Target, int)[] hazards)
+    {
+        if (stroll is null || Now > strollEnd || stroll.IsMet(body, stroll.At(0)))
+        {
+            Body[] reached = [.. navigator.Reached, body];
+            Vector2 place = Enumerable.Range(0, SPOTS_COMPARED)
+                .Select(_ => reached[random.Range(0, reached.Length)].Position)
+                .MinBy(position => Vector2.Distance(position, goal));
+            (stroll, strollEnd) = (new Spot(place, 0.5f), Now + TICKS_PER_STROLL);
+        }
+
+        if (navigator.Find(body, current, new Quest([stroll], hazards)) is { } route)
+        {
+            return route.First;
+        }
+
+        stroll = null;
+        Manoeuvre[] any = body.IsStanding ? Manoeuvre.Walks : Manoeuvre.Steerings;
+        return Flight.Of(navigator.Physics, body, any[random.Range(0, any.Length)]);
+    }
+}
