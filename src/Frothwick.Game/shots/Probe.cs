@@ -5,7 +5,7 @@ namespace Frothwick.Model.Shots;
 /// <summary>Asks the map what a box would run into during this step. Each question probes the grid anew.</summary>
 public readonly struct Probe
 {
-    private const int SIDE_ROWS = 2;
+    private const int SIDE_ROWS = Base.CheckBox.HORIZONTAL_CHECK_LINE_COUNT;
     private const float FRAME_LEFT = 1f;
     private const float FRAME_RIGHT = 39f;
     private const float FRAME_BOTTOM = 1f;

@@ -98,7 +98,7 @@ public sealed class HyperGrallowBottle : PhasedShot
         switch (Id)
         {
             case BLUE_ID:
-                Vector2 aim = (around.PlayerPosition - Position).Normalized;
+                Vector2 aim = (around.PlayerPosition - above).Normalized;
                 ExportShots.Add(new Export.Shot(ICE_SHOT_ID, above, aim, ImageDirection, 0, false));
                 break;
             case RED_ID:
