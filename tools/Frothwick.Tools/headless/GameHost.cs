@@ -22,7 +22,7 @@ internal sealed class GameHost
     {
         World = new World(resources ?? Repository.Resources, new SimulatedClock(seed), new RandomGenerator(seed));
         World.Logged += (level, message) => Note(level == LogLevel.Error ? message : null);
-        World.Provide<Animator.UnknownStateHandler>((animator, state) => UnknownStates.Add($"{animator.SceneObject}: {state}"));
+        World.Provide<Animator.UnknownStateHandler>((animator, state) => UnknownStates.Add($"{state} of {animator.SceneObject.Parent?.Name}/{animator.SceneObject.Name}"));
         Launcher.Start(scene);
         WaitUntil(ExternalCall.Active, "the game has started");
     }

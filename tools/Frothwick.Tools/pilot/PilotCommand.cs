@@ -27,11 +27,24 @@ internal sealed class PilotCommand : ICommand
             Console.WriteLine($"{(outcome.Failure is null ? "ok  " : "FAIL")} {outcome.Seconds,5:0} s  {trial.Name}{account}");
         });
 
+        return Summarize([.. outcomes]);
+    }
+
+    private static int Summarize(Outcome[] outcomes)
+    {
+        IGrouping<string, Trial>[] errors = [.. outcomes
+            .SelectMany(outcome => outcome.Errors, (outcome, error) => (outcome.Trial, error))
+            .GroupBy(pair => pair.error, pair => pair.Trial)];
+        foreach (IGrouping<string, Trial> error in errors)
+        {
+            Console.WriteLine($"{error.Key} ({error.Count()} trials, such as {error.First().Name})");
+        }
+
         int failures = outcomes.Count(outcome => outcome.Failure is not null);
         IEnumerable<string> counts = outcomes.GroupBy(outcome => outcome.Trial.Kind).OrderBy(kind => kind.Key, StringComparer.Ordinal)
             .Select(kind => $"{kind.Count(outcome => outcome.Failure is null)} of {kind.Count()} {kind.Key}");
-        Console.WriteLine(trials.Length == 0 ? "pilot: nothing matches" : $"pilot: {string.Join(", ", counts)}; {failures} failed");
-        return failures == 0 && trials.Length > 0 ? 0 : 1;
+        Console.WriteLine(outcomes.Length == 0 ? "pilot: nothing matches" : $"pilot: {string.Join(", ", counts)}; {failures} failed, {errors.Length} errors");
+        return failures == 0 && errors.Length == 0 && outcomes.Length > 0 ? 0 : 1;
     }
 
     private static IEnumerable<Trial> MapTrials(Options options)

@@ -20,18 +20,18 @@ internal abstract class Trial(string name)
     {
         var host = new GameHost(seed, Scene);
         (Seed, Character, Film) = (seed, character, film);
-        string? failure;
+        string? failure = null;
         try
         {
             Play(host);
-            failure = host.Errors.Count > 0 ? string.Join("\n", host.Errors) : null;
         }
         catch (Exception exception)
         {
             failure = exception is TimeoutException or TrialException ? exception.Message : exception.ToString();
         }
 
-        return new Outcome(this, host.Seconds - StartSeconds, failure is null ? null : $"{failure}\n{Account(host)}{Screenshot(host, "")}");
+        string[] errors = [.. host.Errors, .. host.UnknownStates.Select(state => $"No such animation state: {state}")];
+        return new Outcome(this, host.Seconds - StartSeconds, failure is null ? null : $"{failure}\n{Account(host)}{Screenshot(host, "")}", errors);
     }
 
     protected int Seed { get; private set; }
