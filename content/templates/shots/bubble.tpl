@@ -107,9 +107,10 @@ template Prefabs/Shots/Cyclone_Pr : BareShot art=shots/bubble/cyclone lift=0
       art alpha 1 0~in
       event end OnMotionEnd
 
-template Prefabs/Shots/Note_Pr : HeldShot sprite=shots/notes/quaver lift=0.75
+template Prefabs/Shots/Note_Pr : HeldShot sprite=shots/notes/quaver lift=1
   View.Object holdSprites=[shots/notes/* shots/notes/*@rose shots/notes/*@gold]
   node image
+    node body scale=1.25
     clip Idle 0.5 loop
       body rotation -16 16 -16
       body scale 1 1.12 1 every=0.25

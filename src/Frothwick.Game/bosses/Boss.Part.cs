@@ -29,7 +29,7 @@ public abstract partial class Boss
 
         public bool IsObjectActive() => IsActive && !isCatch;
 
-        public void SetExportAnimation(string statusName, float playSpeed, bool isDamage, int effectIndex = -1)
+        public void SetExportAnimation(string statusName, float playSpeed, bool isDamage, int effectIndex = Export.Animation.ALL_IMAGES)
         {
             SetExportAnimation(CreateAnimation(statusName, playSpeed, isDamage, effectIndex));
         }

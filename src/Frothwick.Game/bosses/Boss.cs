@@ -1,4 +1,5 @@
 using static Frothwick.Config.Object.Boss;
+using static Frothwick.Model.Export.Animation;
 
 namespace Frothwick.Model.Base;
 
@@ -199,10 +200,10 @@ public abstract partial class Boss : Object
         }
     }
 
-    protected void SetExportAnimation(string statusName, float playSpeed, bool isDamage, int effectIndex = -1)
+    protected void SetExportAnimation(string statusName, float playSpeed, bool isDamage, int effectIndex = ALL_IMAGES)
     {
         SetExportAnimation(IsAboutToEscape
-            ? new Export.Animation(statusName, DEFAULT_COLOR, playSpeed, ESCAPE_SIGHT_BLINKING_TIME, false, -1f, CHANGE_COLOR, effectIndex)
+            ? new Export.Animation(statusName, DEFAULT_COLOR, playSpeed, ESCAPE_SIGHT_BLINKING_TIME, false, OFF, CHANGE_COLOR, effectIndex)
             : CreateAnimation(statusName, playSpeed, isDamage && CanNormalUpdate(), effectIndex));
     }
 
@@ -249,7 +250,7 @@ public abstract partial class Boss : Object
     private static Export.Animation CreateAnimation(string statusName, float playSpeed, bool isDamage, int effectIndex)
     {
         return isDamage
-            ? new Export.Animation(statusName, CHANGE_COLOR, playSpeed, HIT_BLINKING_TIME, false, -1f, CHANGE_COLOR, effectIndex)
+            ? new Export.Animation(statusName, CHANGE_COLOR, playSpeed, HIT_BLINKING_TIME, false, OFF, CHANGE_COLOR, effectIndex)
             : new Export.Animation(statusName, DEFAULT_COLOR, playSpeed);
     }
 

@@ -1,4 +1,5 @@
 using Frothwick.Model.Shots;
+using static Frothwick.Model.Export.Animation;
 
 namespace Frothwick.Model.Base;
 
@@ -130,7 +131,7 @@ public abstract class Shot : Object
     {
         Color color = Config.Object.Shot.DEFAULT_COLOR;
         return IsAttackMode
-            ? new Export.Animation(statusName, color, playSpeed, 0f, true, -1f, color, -1)
+            ? new Export.Animation(statusName, color, playSpeed, HIDDEN, true, OFF, color, ALL_IMAGES)
             : new Export.Animation(statusName, color, playSpeed);
     }
 
@@ -140,7 +141,7 @@ public abstract class Shot : Object
     {
         Color plain = Config.Object.Shot.DEFAULT_COLOR;
         Color bright = Config.Object.Shot.CHANGE_COLOR;
-        SetExportAnimation(new Export.Animation(statusName, plain, 0f, Config.Object.CHANGE_ACTIVE_TIME, false, -1f, bright, -1));
+        SetExportAnimation(new Export.Animation(statusName, plain, 0f, Config.Object.CHANGE_ACTIVE_TIME, false, OFF, bright, ALL_IMAGES));
     }
 
     protected Probe Look(Map map, Vector2 velocity) => new(HitBox, map, velocity);

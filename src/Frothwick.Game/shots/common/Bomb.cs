@@ -1,3 +1,5 @@
+using static Frothwick.Model.Export.Animation;
+
 namespace Frothwick.Model.Shots;
 
 /// <summary>Drops to the floor and explodes when its fuse has burnt down. Only the blast does harm.</summary>
@@ -28,7 +30,7 @@ public sealed class Bomb(uint uniqId, Export.Shot request, Master.Record.Shot ro
         float playSpeed = isBurning && IsGrounded(around.Map) ? 0f : Config.Object.Shot.PLAY_SPEED;
         Color plain = Config.Object.Shot.DEFAULT_COLOR;
         SetExportAnimation(isBurning && bombTimer >= BOMB_BLINKING_TIME
-            ? new Export.Animation(StateName, plain, playSpeed, -1f, false, FLASH_TIME, Config.Object.Shot.CHANGE_COLOR, -1)
+            ? new Export.Animation(StateName, plain, playSpeed, OFF, false, FLASH_TIME, Config.Object.Shot.CHANGE_COLOR, ALL_IMAGES)
             : new Export.Animation(StateName, plain, playSpeed));
     }
 
