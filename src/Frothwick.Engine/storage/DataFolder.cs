@@ -1,6 +1,6 @@
 namespace Frothwick.Engine;
 
-/// <summary>The folder for the player's own files, which a host gives to <see cref="World.Provide"/>. Without one nothing is kept.</summary>
+/// <summary>The player's own files. A host gives one to <see cref="World.Provide"/>. Without one nothing is kept.</summary>
 public sealed class DataFolder(string path)
 {
     private const string PENDING_SUFFIX = ".new";

@@ -1,6 +1,6 @@
 namespace Frothwick;
 
-/// <summary>A service wrapper that is made on first use, on an object named after its class. A second one stays, and is never used.</summary>
+/// <summary>A service wrapper that is made on first use, on an object named after its class. A second one is never used.</summary>
 public abstract class Service<T> : Component
     where T : Service<T>, new()
 {

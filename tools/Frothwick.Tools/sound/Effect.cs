@@ -66,7 +66,8 @@ internal sealed class Effect
         foreach (Outline line in lines)
         {
             Instrument? instrument = band.GetValueOrDefault(line.Words[0]);
-            var own = new SoundSettings(line.Place, line.Words.Skip(1), $"{PLACING} {(instrument is null ? Layer.SETTINGS : "level length")}");
+            string known = instrument is null ? Layer.SETTINGS : "level length";
+            var own = new SoundSettings(line.Place, line.Words.Skip(1), $"{PLACING} {known}");
             Func<float, float, float[]> render = instrument is null
                 ? (hertz, seconds) => new Layer(line.Words[0], own).Render(hertz, seconds, chance.Range(0, int.MaxValue))
                 : instrument.Render;

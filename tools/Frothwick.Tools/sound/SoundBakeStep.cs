@@ -7,8 +7,8 @@ namespace Frothwick.Tools.Sound;
 /// <summary>Bakes scores and effect recipes into clips and the two sound tables.</summary>
 internal sealed class SoundBakeStep : IBakeStep
 {
-    public const string BGM_FOLDER = Config.Sound.ROOT_DIRECTORY + Config.Sound.BGM_DIRECTORY;
-    public const string SE_FOLDER = Config.Sound.ROOT_DIRECTORY + Config.Sound.SE_DIRECTORY;
+    private const string BGM_FOLDER = SoundPlayerCTRL.BGM_FOLDER;
+    private const string SE_FOLDER = SoundPlayerCTRL.SE_FOLDER;
     private const string INTRO_SUFFIX = "-intro";
     private const string LOOP_SUFFIX = "-loop";
     private const string NONE = SEData.NO_LOOP_PART;
@@ -22,7 +22,7 @@ internal sealed class SoundBakeStep : IBakeStep
         string[] tunes = bakery.Sources("music", "*.tune");
         string[] recipes = bakery.Sources("effects", "*.sfx");
         string bandFile = Path.Combine(bakery.ContentFolder, "music", "band.instruments");
-        string[] common = [bandFile, .. Bakery.Code("tools/Frothwick.Tools/sound"), .. Bakery.Code("src/Frothwick.Engine/audio")];
+        string[] common = [bandFile, .. Bakery.Code("tools/Frothwick.Tools/sound"), .. Bakery.Code("src/Frothwick.Engine/audio/clips")];
         var band = new Lazy<IReadOnlyDictionary<string, Instrument>>(() => Instrument.ReadBand(bandFile));
         return
         [
@@ -88,7 +88,7 @@ internal sealed class SoundBakeStep : IBakeStep
         }
 
         IEnumerable<string> lines = Enumerable.Range(0, byNumber.Keys.Append(0).Max() + 1)
-            .Select(number => byNumber.TryGetValue(number, out Row? row) ? $"{number},{row.Name},{row.Cells}" : $"{number},none,{silentCells}");
+            .Select(n => byNumber.TryGetValue(n, out Row? row) ? $"{n},{row.Name},{row.Cells}" : $"{n},none,{silentCells}");
         return (path + ".csv", Encoding.UTF8.GetBytes(string.Join('\n', [path, "ENUMTOP", "ENUM,LOOP,OFF,ON", header, .. lines, "END"])));
     }
 

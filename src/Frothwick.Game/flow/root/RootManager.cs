@@ -3,7 +3,7 @@ using Frothwick.BackUpDefine;
 
 namespace Frothwick;
 
-/// <summary>Starts the game: the save record and the sound player first, then one master table a frame. It lives for the whole run.</summary>
+/// <summary>Starts the game: first the save record and the sound player, then one master table a frame.</summary>
 public sealed partial class RootManager : SingleTonBehaviour<RootManager>
 {
     private const int PAD_COUNT = 2;

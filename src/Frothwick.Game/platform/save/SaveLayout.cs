@@ -3,7 +3,7 @@ using Frothwick.BackUpDefine;
 
 namespace Frothwick;
 
-/// <summary>How one class of the save record appears in the file: its name, and its members' names in order. None may ever change.</summary>
+/// <summary>How one class of the save record appears in the file: its name and its members in order. These never change.</summary>
 internal sealed class SaveLayout
 {
     public const string LIBRARY = "Frothwick";

@@ -3,8 +3,8 @@ namespace Frothwick;
 /// <summary>The sound player: sixteen channels, the two sound tables with all their clips, and the mixer's levels.</summary>
 public sealed partial class SoundPlayerCTRL : Component
 {
-    private const string BGM_FOLDER = Config.Sound.ROOT_DIRECTORY + Config.Sound.BGM_DIRECTORY;
-    private const string SE_FOLDER = Config.Sound.ROOT_DIRECTORY + Config.Sound.SE_DIRECTORY;
+    public const string BGM_FOLDER = Config.Sound.ROOT_DIRECTORY + Config.Sound.BGM_DIRECTORY;
+    public const string SE_FOLDER = Config.Sound.ROOT_DIRECTORY + Config.Sound.SE_DIRECTORY;
     public const int FULL_LEVEL = 5;
     private const int UNDUCKED_LEVEL = 99;
     private const float UNLISTED_DECIBELS = 1f;

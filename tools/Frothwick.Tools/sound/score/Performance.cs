@@ -47,7 +47,8 @@ internal sealed class Performance(Score score, Score.Version version, IReadOnlyD
     private void Play(Section.Part part, int firstBar, int barCount, Accompanist accompanist, Recording recording)
     {
         SoundSettings settings = part.Settings;
-        Instrument instrument = band.GetValueOrDefault(part.Instrument) ?? throw settings.Place.Fault($"The band has no {part.Instrument}.");
+        Instrument instrument = band.GetValueOrDefault(part.Instrument)
+            ?? throw settings.Place.Fault($"The band has no {part.Instrument}.");
         if (barCount % part.Bars.Count != 0)
         {
             throw part.Bars[^1].Place.Fault($"The {part.Bars.Count} bars of \"{part.Name}\" do not divide a section of {barCount}.");

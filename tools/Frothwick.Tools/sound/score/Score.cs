@@ -72,7 +72,8 @@ internal sealed class Score
         }
     }
 
-    private Section Find(string name, Place place) => sections.GetValueOrDefault(name) ?? throw place.Fault($"No section is named \"{name}\".");
+    private Section Find(string name, Place place) =>
+        sections.GetValueOrDefault(name) ?? throw place.Fault($"No section is named \"{name}\".");
 
     /// <summary>A row of the music table. The overlay's parts are played over every section.</summary>
     public sealed record Version(int Number, string Name, float Tempo, int Transposition = 0, Section? Overlay = null);

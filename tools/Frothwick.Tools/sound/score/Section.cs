@@ -49,7 +49,9 @@ internal sealed class Section
             throw line.Place.Fault($"The part \"{name}\" has no bars.");
         }
 
-        return instrument is null && earlier is not null ? earlier with { Bars = bars } : new Part(name, instrument ?? name, settings, bars);
+        return instrument is null && earlier is not null
+            ? earlier with { Bars = bars }
+            : new Part(name, instrument ?? name, settings, bars);
     }
 
     private Part Find(string name, Place place) => lines.GetValueOrDefault(name) ?? throw place.Fault($"The section has no \"{name}\".");

@@ -1,6 +1,6 @@
 namespace Frothwick.Tools.Sound;
 
-/// <summary>One oscillator or noise source with its envelope, modulation and filters. Instruments and effects are stacks of these.</summary>
+/// <summary>A wave or a noise with its envelope, modulation and filters. Instruments and effects are stacks of these.</summary>
 internal sealed class Layer
 {
     public const string SETTINGS = "pitch level length sweep attack decay sustain release vibrato tremolo fm depth low band high q";

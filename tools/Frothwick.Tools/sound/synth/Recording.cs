@@ -4,7 +4,7 @@ namespace Frothwick.Tools.Sound;
 internal sealed class Recording
 {
     // Relative to the peak: what is left when the tail has fallen this far is cut.
-    private const float TAIL_FLOOR = 0.001f;
+    private const float TAIL_FLOOR = 0.002f;
     private const float FADE_SECONDS = 0.01f;
 
     private readonly List<(int Start, float[] Sound, float Gain, float Room)> sounds = [];

@@ -1,6 +1,6 @@
 namespace Frothwick.Tools.Sound;
 
-/// <summary>The small wooden theatre: two diffusers feed four delays that stir into each other and lose their treble as they fade.</summary>
+/// <summary>The small wooden theatre: two diffusers feed four delays that stir into each other and grow duller as they fade.</summary>
 internal static class Room
 {
     /// <summary>The seconds in which the room falls by 60 dB.</summary>

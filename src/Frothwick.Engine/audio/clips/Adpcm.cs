@@ -9,6 +9,7 @@ internal static class Adpcm
     public const int BLOCK_SAMPLES = 2 + (2 * (BLOCK_BYTES - HEADER_BYTES));
     private const int HEADER_BYTES = 7;
     private const int MIN_STEP = 16;
+    private const int OPENING_SAMPLES = 10;
 
     /// <summary>The format's seven predictors: weights of the last sample and of the one before, in 256ths.</summary>
     public static ReadOnlySpan<short> Predictors => [256, 0, 512, -256, 0, 0, 192, 64, 240, 0, 460, -208, 392, -232];
@@ -29,16 +30,16 @@ internal static class Adpcm
 
     public static void Encode(ReadOnlySpan<short> samples, Span<byte> block)
     {
-        int predictor = BestPredictor(samples);
-        int opening = 0;
-        for (int i = 2; i < 10; i++)
+        // The first step is a guess from how sharply the wave bends at the start of the block.
+        int bend = 0;
+        for (int i = 2; i < OPENING_SAMPLES; i++)
         {
-            opening = Math.Max(opening, Math.Abs(samples[i] - Predict(predictor, samples[i - 1], samples[i - 2])));
+            bend = Math.Max(bend, Math.Abs(samples[i] - (2 * samples[i - 1]) + samples[i - 2]));
         }
 
         block.Clear();
-        block[0] = (byte)predictor;
-        BinaryPrimitives.WriteInt16LittleEndian(block[1..], (short)Math.Clamp(opening / 4, MIN_STEP, short.MaxValue));
+        block[0] = (byte)BestPredictor(samples);
+        BinaryPrimitives.WriteInt16LittleEndian(block[1..], (short)Math.Clamp(bend / 3, MIN_STEP, short.MaxValue));
         BinaryPrimitives.WriteInt16LittleEndian(block[3..], samples[1]);
         BinaryPrimitives.WriteInt16LittleEndian(block[5..], samples[0]);
         var coder = new Coder(block);
@@ -49,9 +50,6 @@ internal static class Adpcm
             block[HEADER_BYTES + (i >> 1)] |= (byte)((i & 1) == 0 ? code << 4 : code);
         }
     }
-
-    private static int Predict(int predictor, int last, int older) =>
-        ((last * Predictors[2 * predictor]) + (older * Predictors[(2 * predictor) + 1])) >> 8;
 
     /// <summary>Picks the predictor with the least squared error, which follows from the block's autocorrelation.</summary>
     private static int BestPredictor(ReadOnlySpan<short> samples)
@@ -84,22 +82,25 @@ internal static class Adpcm
 
     private struct Coder(ReadOnlySpan<byte> header)
     {
-        private readonly int predictor = header[0] % (Predictors.Length / 2);
+        private readonly int lastWeight = Predictors[2 * header[0] % Predictors.Length];
+        private readonly int olderWeight = Predictors[(2 * header[0] % Predictors.Length) + 1];
         private int step = BinaryPrimitives.ReadInt16LittleEndian(header[1..]);
 
         public int Last { get; private set; } = BinaryPrimitives.ReadInt16LittleEndian(header[3..]);
 
         public int Older { get; private set; } = BinaryPrimitives.ReadInt16LittleEndian(header[5..]);
 
+        private readonly int Prediction => ((Last * lastWeight) + (Older * olderWeight)) >> 8;
+
         public readonly int CodeFor(int sample)
         {
-            int error = sample - Predict(predictor, Last, Older);
+            int error = sample - Prediction;
             return Math.Clamp((error + (error < 0 ? -step / 2 : step / 2)) / step, -8, 7) & 15;
         }
 
         public short Next(int code)
         {
-            int sample = Predict(predictor, Last, Older) + (((code ^ 8) - 8) * step);
+            int sample = Prediction + (((code ^ 8) - 8) * step);
             (Older, Last) = (Last, Math.Clamp(sample, short.MinValue, short.MaxValue));
             step = Math.Max(MIN_STEP, (StepScales[code] * step) >> 8);
             return (short)Last;

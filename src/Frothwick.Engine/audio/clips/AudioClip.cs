@@ -61,11 +61,15 @@ public sealed class AudioClip
     /// <summary>Unpacks the whole clip.</summary>
     public float[] ToSamples()
     {
-        var reader = new ClipReader { Clip = this };
         float[] samples = new float[SampleCount];
-        for (int i = 0; i < samples.Length; i++)
+        Span<short> block = stackalloc short[Adpcm.BLOCK_SAMPLES];
+        for (int start = 0; start < samples.Length; start += block.Length)
         {
-            samples[i] = reader[i];
+            Adpcm.Decode(Block(start / block.Length), block);
+            for (int i = 0; i < block.Length && start + i < samples.Length; i++)
+            {
+                samples[start + i] = block[i] * (1f / short.MaxValue);
+            }
         }
 
         return samples;
