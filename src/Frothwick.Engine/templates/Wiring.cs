@@ -6,7 +6,7 @@ namespace Frothwick.Engine;
 /// <summary>Turns the text of a template's settings into the values of <see cref="WiredAttribute"/> properties.</summary>
 public static class Wiring
 {
-    /// <summary>Stands for no node, no sprite or no text.</summary>
+    /// <summary>Stands for no node, no call, no sprite or no text.</summary>
     public const string NONE = "-";
 
     private const BindingFlags INSTANCE_MEMBERS = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
@@ -79,7 +79,7 @@ public static class Wiring
     {
         if (type == typeof(Action))
         {
-            return CompileCall(text.Split(' ', 3));
+            return text == NONE ? _ => null : CompileCall(text.Split(' ', 3));
         }
 
         if (!IsReference(type))

@@ -13,6 +13,10 @@ public sealed class Image : Component, IPainter
     [Wired]
     private float Border { get; set; }
 
+    /// <summary>How far it reaches beyond its size on every side: for a frame around something else of that size.</summary>
+    [Wired]
+    private float Outset { get; set; }
+
     /// <summary>Only the sprite's middle pixel is used, so that a plain colour has hard edges at any size.</summary>
     [Wired]
     private bool IsFlat { get; set; }
@@ -24,7 +28,7 @@ public sealed class Image : Component, IPainter
             return;
         }
 
-        Rect area = Rect.Around(Vector2.Zero, Size);
+        Rect area = Rect.Around(Vector2.Zero, Size + 2 * Outset * Vector2.One);
         if (Border <= 0)
         {
             list.Add(Sprite.Texture, IsFlat ? Rect.Around(Sprite.Source.Center, Vector2.One) : Sprite.Source, area, brush);
@@ -33,7 +37,7 @@ public sealed class Image : Component, IPainter
 
         Rect source = Sprite.Source;
         float sourceBorder = Border * source.Width / Sprite.Bounds.Width;
-        float border = MathF.Min(Border, MathF.Min(Size.X, Size.Y) / 2);
+        float border = MathF.Min(Border, MathF.Min(area.Width, area.Height) / 2);
         for (int row = 0; row < 3; row++)
         {
             // Pixels run down and units run up.

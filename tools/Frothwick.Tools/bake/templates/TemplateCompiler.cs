@@ -66,7 +66,7 @@ internal sealed class TemplateCompiler(ArtLibrary art)
     {
         if (type == typeof(Action))
         {
-            return Call(node, text);
+            return text == Wiring.NONE ? text : Call(node, text);
         }
 
         if (Wiring.IsReference(type))

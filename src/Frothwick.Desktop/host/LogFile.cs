@@ -1,0 +1,45 @@
+namespace Frothwick.Desktop;
+
+/// <summary>This run's log. Everything goes to the file; the terminal shows warnings and errors only.</summary>
+internal sealed class LogFile : IDisposable
+{
+    private FileStream? file;
+
+    public LogFile(string folder)
+    {
+        FilePath = Path.Combine(folder, "log.txt");
+        Try(() =>
+        {
+            Directory.CreateDirectory(folder);
+            file = new FileStream(FilePath, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        });
+    }
+
+    public string FilePath { get; }
+
+    public void Write(LogLevel level, string message)
+    {
+        if (level != LogLevel.Info)
+        {
+            Console.Error.WriteLine(message);
+        }
+
+        Try(() => file?.Write(System.Text.Encoding.UTF8.GetBytes($"{DateTime.Now:HH:mm:ss.fff} {level,-7} {message}{Environment.NewLine}")));
+    }
+
+    public void Dispose() => file?.Dispose();
+
+    /// <summary>A folder that cannot be written is reported by the first save, so the log just stops.</summary>
+    private void Try(Action fileWork)
+    {
+        try
+        {
+            fileWork();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            file?.Dispose();
+            file = null;
+        }
+    }
+}

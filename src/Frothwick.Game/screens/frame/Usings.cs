@@ -1,0 +1,1 @@
+global using SCREEN_ID = Frothwick.ScreenManager.SCREEN_ID;

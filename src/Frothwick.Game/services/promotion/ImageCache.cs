@@ -1,0 +1,57 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Frothwick.Zorvane.MoreGame;
+
+/// <summary>Downloaded pictures in a folder of their own. A file is named by a hash, so no remote text ever becomes a path.</summary>
+public sealed class ImageCache(string folder)
+{
+    public bool Has(string address) => File.Exists(PathOf(address));
+
+    public bool Store(string address, byte[] bytes) => Try(() =>
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(PathOf(address), bytes);
+    });
+
+    /// <summary>The cached picture. A file that does not decode is deleted, so that the next start fetches it again.</summary>
+    public Sprite? Load(string address)
+    {
+        Texture? picture = null;
+        Try(() =>
+        {
+            picture = IDevice.Current?.DecodeImage(File.ReadAllBytes(PathOf(address)));
+            if (picture is null)
+            {
+                File.Delete(PathOf(address));
+            }
+        });
+        return picture is null ? null : new Sprite(address, picture, new Rect(0, 0, picture.Width, picture.Height), new Rect(0, 0, 1, 1));
+    }
+
+    /// <summary>Deletes the pictures of earlier lists.</summary>
+    public void KeepOnly(IEnumerable<string> addresses) => Try(() =>
+    {
+        foreach (string file in Directory.GetFiles(folder).Except(addresses.Select(PathOf)))
+        {
+            File.Delete(file);
+        }
+    });
+
+    private static bool Try(Action fileWork)
+    {
+        try
+        {
+            fileWork();
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The promotion pictures could not be cached: {exception.Message}");
+            return false;
+        }
+    }
+
+    private string PathOf(string address) =>
+        Path.Combine(folder, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(address))) + MoreManager.IMAGE_FORMAT);
+}

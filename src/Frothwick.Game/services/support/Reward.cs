@@ -1,0 +1,27 @@
+namespace Frothwick.ZK;
+
+/// <summary>Asks the reward server what it has for a reward code.</summary>
+public sealed class Reward : Requester
+{
+    private static readonly TimeSpan TIME_OUT = TimeSpan.FromSeconds(5);
+
+    public void connect(string uuid, string gameid, Action<string>? callback)
+    {
+        if (Backends.Current.Addresses.Reward is not { Length: > 0 } address)
+        {
+            return;
+        }
+
+        Await(WebRequest.Post(address, [new("idx", uuid), new("gameid", gameid)], TIME_OUT), request =>
+        {
+            if (request.Error is null)
+            {
+                callback?.Invoke(request.Text);
+            }
+            else
+            {
+                Log.Error($"connection error : {request.Error}");
+            }
+        });
+    }
+}
