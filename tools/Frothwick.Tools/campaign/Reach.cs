@@ -96,6 +96,10 @@ internal sealed class Reach
     // The mouth of a crack carries a hero as a floor does.
     private bool IsFloor(int x, int y) => y > 0 && !grid.IsSolid(x, y) && (grid.IsSolid(x, y - 1) || (IsWide(x, y) && !IsWide(x, y - 1)));
 
+    // A step of one cell beside a wall is narrower than a hero's feet, and too hard to land on to count.
+    private bool IsFoothold(int x, int y) =>
+        IsFloor(x, y) && (IsFloor(x - 1, y) || IsFloor(x + 1, y) || !(grid.IsSolid(x - 1, y) || grid.IsSolid(x + 1, y)));
+
     private bool IsWide(int x, int y)
     {
         int free = 0;
@@ -123,7 +127,7 @@ internal sealed class Reach
             {
                 // A ride is a way to another floor; what it passes in mid-air does not count as within reach.
                 feet[column, row] |= rise <= JUMP_HEIGHT;
-                if (IsFloor(column, row))
+                if (IsFoothold(column, row))
                 {
                     landings.Add((column, row));
                 }
