@@ -72,16 +72,17 @@ family SkittleMotion : ArmedWalkerMotion
   clip+ Move0
     figure rotation -6 6 -6 every=0.8
 
-template Prefabs/Enemies/Nutcracker_Pr : Enemy kind=Nutcracker art=guard/nutcracker face=peep faceScale=0.8
+template Prefabs/Enemies/Nutcracker_Pr : Enemy kind=Nutcracker art=guard/nutcracker face=peep faceScale=0.85
 family NutcrackerMotion : ArmedWalkerMotion stride=48 muzzle=1.2,0.7
   clip+ Move0
-    arm rotation 50
+    arm rotation 8 20 8 every=0.4
     jaw y 0 -0.1 0 every=0.4
   clip+ Shot
-    arm rotation 0:50 0.25:0 0.4:0 0.46:22~out end:0
+    arm rotation 0:14 0.25:0 0.4:0 0.46:22~out end:0
   clip Action0 0.7
     figure scale 0.94,1.08
-    arm rotation 0:50 0.12:92~back
+    arm rotation 0:14 0.12:75~back
+    wing_back rotation 0:0 0.12:-120~back
     lid y 0:0 0.15:0.3~out 0.55:0.3 end:0~in
     lid rotation 0:0 0.15:20 0.55:20 end:0
     jaw y -0.15

@@ -1,108 +1,95 @@
-// What the props fire. Each picture is drawn about its middle, which lies $y above the shot's anchor.
+// What the props fire. A spiky aura behind each tells it from food.
 
-family PropShotImage skin= spin=0 throb=1 aura=1
-  node body doubled
-    node middle at=0,$y
-      node aura sprite=enemies/shots/aura scale=$aura
-      node figure puppet=enemies/shots/$art$skin
-      node burst sprite=enemies/shots/burst hidden
-  clip Shot 0.4 loop speed=Speed
-    figure rotation 0 $spin ease=linear
-    figure scale 1 $throb 1 every=0.2
-    aura rotation 0 90 ease=linear
-  clip Charge 0.3
-    middle scale 0.3 1~back
-  clip Hit 0.2
-    figure,aura active off
-    burst active on
-    burst scale 0.5 1.1~out
-    burst alpha 1 1 0
+family PropAura aura=1 renderer=body
+  node $renderer
+    node aura sprite=enemies/shots/aura scale=$aura
 
-family PropShot
-  View.Object imageObject=calm animator=calm spriteRenderer=calm/body
-  node calm group
-    use PropShotImage
+family PropAuraMotion
+  clip+ Shot
+    aura rotation 0 270 ease=linear
+  clip+ Hit
+    aura active off
 
-// Hats and the tangle take on their owner's temper, and show their sub image when he is angry.
-family TemperedPropShot
-  View.Object imageObject=calm animator=calm spriteRenderer=calm/body subImageObject=angry subAnimator=angry subSpriteRenderer=angry/body
-  for temper,skin in calm: angry:@angry
-    node $temper group
-      use PropShotImage
-      // A hat that has met something is harmless.
+family PropShot art=enemies/shots/$prop
+  use ShotFrame
+  node image
+    use PropAura
+  use Shot
+  node image
+    use PropAuraMotion
+
+// Hats and the tangle take on their owner's temper. A hat that has met something is harmless.
+family TemperedPropShot : AngryShot art=enemies/shots/$prop angry=enemies/shots/$prop@angry
+  for image in image sub
+    node $image
       clip Fall 0.5 loop
-        aura active off
-        figure rotation -12 12 -12
+        art rotation -12 12 -12
       clip Idle 1
-        aura active off
-  node angry/body hidden
+        art rotation 0
 
-template Prefabs/Shots/Hanger_Pr : PropShot art=hanger y=0.5 spin=-360 aura=1.1
-template Prefabs/Shots/Yarn_Pr : PropShot art=yarn y=0.55 spin=-360 aura=1.15
-template Prefabs/Shots/Ember_Pr : PropShot art=ember y=0.45 throb=1.1,0.88
-template Prefabs/Shots/Spark_Pr : PropShot art=spark y=0.45 spin=-180 throb=1.15
-template Prefabs/Shots/Drop_Pr : PropShot art=drop y=0.5 throb=0.9,1.1
-template Prefabs/Shots/Pin_Pr : PropShot art=pin y=0.25 aura=1.2,0.6
-template Prefabs/Shots/Bowl_Pr : PropShot art=bowl y=0.55 spin=-360 aura=1.15
-template Prefabs/Shots/Cork_Pr : PropShot art=cork y=0.35 throb=1.08,0.92
-template Prefabs/Shots/Glint_Pr : PropShot art=glint y=0.4 throb=1.15,0.8 aura=0.9
-template Prefabs/Shots/Spade_Pr : PropShot art=spade y=0.45 throb=1,0.6
-template Prefabs/Shots/Horseshoe_Pr : PropShot art=horseshoe y=0.5 spin=-360
-template Prefabs/Shots/Hobnail_Pr : PropShot art=hobnail y=0.4 spin=-360 aura=0.9
-template Prefabs/Shots/Capital_Pr : PropShot art=capital y=0.45 throb=1.08 aura=1.1
-template Prefabs/Shots/Letter_Pr : PropShot art=letter y=0.45 throb=1.08
-template Prefabs/Shots/Blare_Pr : PropShot art=blare y=0.55 throb=1.15
-template Prefabs/Shots/Thunderbolt_Pr : PropShot art=thunderbolt y=0.8 throb=0.8,1.05 aura=0.8,1.3
-template Prefabs/Shots/Dart_Pr : PropShot art=dart y=0.3 throb=1,0.75 aura=1.1,0.75
-template Prefabs/Shots/Jingle_Pr : PropShot art=jingle y=0.35 spin=-180 aura=0.85
-template Prefabs/Shots/Snap_Pr : PropShot art=snap y=0.4 spin=-144
-template Prefabs/Shots/Gust_Pr : PropShot art=gust y=0.45 throb=1.1,0.9
-template Prefabs/Shots/Beam_Pr : PropShot art=beam y=0.35 throb=1.05,0.8 aura=1.4,0.8
-template Prefabs/Shots/Chime_Pr : PropShot art=chime y=0.6 throb=1.15 aura=0.9,1.1
-template Prefabs/Shots/Lid_Pr : TemperedPropShot art=lid y=0.3 spin=360 aura=1.1
-template Prefabs/Shots/Tangle_Pr : TemperedPropShot art=tangle y=0.55 throb=1.12,0.9 aura=1.2
+// The top hat freezes where it stops, so it spins flat.
+family HatSkim
+  art scaleX 1 0.8 1 every=0.2
 
-// The top hat freezes where it stops, and is harmless from then on: it has no aura.
-template Prefabs/Shots/TopHat_Pr : TemperedPropShot art=top-hat y=0.42 throb=0.8,1 aura=0
+template Prefabs/Shots/Hanger_Pr : PropShot prop=hanger lift=0.5 motion=ShotSpin aura=1.1
+template Prefabs/Shots/Yarn_Pr : PropShot prop=yarn lift=0.55 motion=ShotSpin aura=1.15
+template Prefabs/Shots/Ember_Pr : PropShot prop=ember lift=0.45
+template Prefabs/Shots/Spark_Pr : PropShot prop=spark lift=0.45 motion=ShotSpin
+template Prefabs/Shots/Drop_Pr : PropShot prop=drop lift=0.5
+template Prefabs/Shots/Pin_Pr : PropShot prop=pin lift=0.25 motion=ShotGlide aura=1.2,0.6
+template Prefabs/Shots/Bowl_Pr : PropShot prop=bowl lift=0.55 motion=ShotSpin aura=1.15
+template Prefabs/Shots/Cork_Pr : PropShot prop=cork lift=0.35 motion=ShotGlide
+template Prefabs/Shots/Glint_Pr : PropShot prop=glint lift=0.4 aura=0.9
+template Prefabs/Shots/Spade_Pr : PropShot prop=spade lift=0.45 motion=ShotGlide
+template Prefabs/Shots/Horseshoe_Pr : PropShot prop=horseshoe lift=0.5 motion=ShotSpin
+template Prefabs/Shots/Hobnail_Pr : PropShot prop=hobnail lift=0.4 motion=ShotSpin aura=0.9
+template Prefabs/Shots/Capital_Pr : PropShot prop=capital lift=0.45 aura=1.1
+template Prefabs/Shots/Letter_Pr : PropShot prop=letter lift=0.45
+template Prefabs/Shots/Blare_Pr : PropShot prop=blare lift=0.55
+template Prefabs/Shots/Thunderbolt_Pr : PropShot prop=thunderbolt lift=0.8 aura=0.8,1.3
+template Prefabs/Shots/Dart_Pr : PropShot prop=dart lift=0.3 motion=ShotGlide aura=1.1,0.75
+template Prefabs/Shots/Jingle_Pr : PropShot prop=jingle lift=0.35 motion=ShotSpin aura=0.85
+template Prefabs/Shots/Snap_Pr : PropShot prop=snap lift=0.4 motion=ShotSpin
+template Prefabs/Shots/Gust_Pr : PropShot prop=gust lift=0.45
+template Prefabs/Shots/Beam_Pr : PropShot prop=beam lift=0.35 aura=1.4,0.8
+template Prefabs/Shots/Chime_Pr : PropShot prop=chime lift=0.6 aura=0.9,1.1
+template Prefabs/Shots/Lid_Pr : TemperedPropShot prop=lid lift=0.3 motion=ShotSpin
+template Prefabs/Shots/Tangle_Pr : TemperedPropShot prop=tangle lift=0.55 charge=0.3 hit=0.3
+template Prefabs/Shots/TopHat_Pr : TemperedPropShot prop=top-hat lift=0.42 motion=HatSkim
 
-// The model picks one of three sprites, and sends neither a state nor a colour.
-template Prefabs/Shots/Button_Pr
-  View.Object imageObject=image spriteRenderer=body \
-    holdSprites=[enemies/shots/button-round enemies/shots/button-square enemies/shots/button-star]
-  node image group
-    node body sprite=enemies/shots/button-round at=0,0.4
+template Prefabs/Shots/Button_Pr : HeldShot sprite=enemies/shots/button-round lift=0.4
+  View.Object holdSprites=[enemies/shots/button-round enemies/shots/button-square enemies/shots/button-star]
+  node image
     clip Spin 0.6 loop
       body rotation 0 -360 ease=linear
 
 // The box is that of the blast; the bomb itself lies at the bottom of it, and does no harm.
-template Prefabs/Shots/Bomb_Pr : PropShot art=bomb y=0.45 aura=0
-  node calm
-    node body/blast sprite=enemies/shots/blast at=0,1.1 hidden
-    clip+ Shot
-      fuse scale 1 1.5 1 every=0.1
+template Prefabs/Shots/Bomb_Pr : BareShot art=enemies/shots/bomb lift=0.45
+  node image
+    node body/blast sprite=enemies/shots/blast at=0,0.55 hidden
+    clip Shot 0.1 loop
+      fuse scale 1 1.5 1
     clip Hit 0.45
-      middle active off
+      art active off
       blast active on
       blast scale 0:0.6 0.08:1~out end:1.05
       blast rotation 0 20
       blast alpha 75%:1 end:0.2
 
 // A discharge grows from $root, the middle of the edge that touches its owner, as fast as its box does.
-family PropDischarge
-  View.Object imageObject=image animator=image spriteRenderer=body
-  node image group
-    node body doubled
-      node root at=$root rotation=$angle
-        node figure sprite=enemies/shots/$art
+family PropDischarge : ShotFrame lift=0
+  node image
+    node body/root at=$root rotation=$angle
+      node art sprite=enemies/shots/$prop
     clip Charge 0.267
-      figure scaleX 0 1 ease=linear
+      art scaleX 0 1 ease=linear
     clip Shot 0.14 loop
-      figure scaleY 1 $flicker 1
+      art scaleY 1 $flicker 1
     clip Hit 0.08
-      figure scaleY 1 0
+      art scaleY 1 0
 
 for way,root,angle in Up:0,0:90 Right:-1.5,0.5:0 Down:0,3:-90 Left:1.5,0.5:180
-  template Prefabs/Shots/Arc${way}_Pr : PropDischarge art=arc flicker=-1
+  template Prefabs/Shots/Arc${way}_Pr : PropDischarge prop=arc flicker=-1
 
 for way,root,angle in Up:0,0:90 Right:-2,0.5:0 Down:0,4:-90 Left:2,0.5:180
-  template Prefabs/Shots/Ray${way}_Pr : PropDischarge art=ray flicker=0.8
+  template Prefabs/Shots/Ray${way}_Pr : PropDischarge prop=ray flicker=0.8

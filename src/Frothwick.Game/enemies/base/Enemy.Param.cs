@@ -3,7 +3,7 @@ namespace Frothwick.Model.Base;
 public abstract partial class Enemy
 {
     /// <summary>One of a row's two sets of movement values.</summary>
-    protected sealed record Param(
+    public sealed record Param(
         float MaxVerticalFallSpeed,
         float FallAcceleration,
         float HorizontalSpeed,
