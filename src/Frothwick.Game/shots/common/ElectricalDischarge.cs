@@ -7,7 +7,7 @@ public sealed class ElectricalDischarge : PiercingShot
 {
     public const float SIZE_UP_TIME = 0.267f;
 
-    private const float SHOT_TIME = 1.05f;
+    public const float SHOT_TIME = 1.05f;
 
     private readonly float addWidth;
     private readonly float addHeight;

@@ -1,0 +1,31 @@
+using Frothwick.Tests.ToolTests;
+using Frothwick.Tools.Check.Enemies;
+
+namespace Frothwick.Tests.EnemyTests;
+
+public sealed class EnemyRuleTests
+{
+    private const string SOUND_ROW = "[Shot] width=1 height=1 speed=9;name moveType;pin StraightShot;cap Hat;"
+        + "[Enemy] xTime=2 yTime=2 maxVerticalFallSpeed=9 fallAcceleration=50 horizontalSpeed=5 verticalSpeed=5 jumpSpeed=24 "
+        + "miniJumpSpeed=12 miniJumpHorizontalSpeed=8 shotGenerateWaitTime=0.4 shotAnimationTime=0.7 fimbroHeartFoodId=pear;"
+        + "name moveType;subject ";
+
+    [Theory]
+    [InlineData("WalkingTypeA;  shot pin 1,1", null)]
+    [InlineData("WalkingTypeK abilityTypeValue=1", "with ability 1")]
+    [InlineData("WalkingTypeA fallAcceleration=50/0", "fallAcceleration when angry")]
+    [InlineData("WalkingTypeE jumpSpeed=22/24", "falls short")]
+    [InlineData("WalkingTypeD", "0 hold shots")]
+    [InlineData("WalkingTypeD;  shot pin 0,0", "end on the floor")]
+    [InlineData("WalkingTypeE shotAnimationTime=0.3;  shot pin 1,1", "before it has fired")]
+    [InlineData("FlyingTypeD;  shot cap 1,1", "a hat never does")]
+    [InlineData("WalkingTypeJ abilityTypeValue=3;  shot cap 0,0", "helmet")]
+    public void ARowThatItsBehaviourCannotUseIsRefused(string row, string? problem)
+    {
+        var game = new SmallContent().Plus("subject.table", SOUND_ROW + row).Bake();
+        var faults = game.Run([new EnemyRowRule(), new EnemyWeaponRule()]).Where(fault => fault.Place.Contains("subject"));
+
+        Assert.Equal(problem is null ? 0 : 1, faults.Count());
+        Assert.All(faults, fault => Assert.Contains(problem ?? "", fault.Problem));
+    }
+}

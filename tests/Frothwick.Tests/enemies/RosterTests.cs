@@ -1,0 +1,163 @@
+using Frothwick.Model.Base;
+using Frothwick.Tools;
+using Kind = Frothwick.Master.Enemy.MoveType;
+
+namespace Frothwick.Tests.EnemyTests;
+
+/// <summary>Every shipped kind, calm and angry, through a minute of play and then through a bubble.</summary>
+public sealed class RosterTests
+{
+    private const float LONGEST_ABSENCE = 4;
+
+    /// <summary>Three storeys with gaps, a pen at the bottom left, and a hole through which things wrap.</summary>
+    private const string STAGE = """
+        ####################....################
+        ##....................................##
+        ##....................................##
+        ##....................................##
+        ##....................................##
+        ##....................................##
+        ##....................................##
+        ##....................................##
+        ##....................................##
+        ##....................................##
+        #############....###############......##
+        ##....................................##
+        ##....................................##
+        ##....................................##
+        ##....................................##
+        ##......#################....###########
+        ##....................................##
+        ##....................................##
+        ##....................................##
+        ##....................................##
+        ###############....###############....##
+        ##....................................##
+        ##....................................##
+        ##.......##...........................##
+        ##.......##...........................##
+        ####################....################
+        """;
+
+    private static readonly Vector2[] PLAYER_SPOTS = [new(30, 1), new(12, 11), new(24, 6), new(22, 16), new(16, 1), new(5, 6)];
+
+    /// <summary>Where the player stands from the enemy in turn, so that every ability is provoked.</summary>
+    private static readonly Vector2[] TAUNTS = [new(4, 0), new(0, 5), new(-4, 0), new(0, -5)];
+
+    /// <summary>The states that show an ability other than firing.</summary>
+    private static readonly Dictionary<string, string> ABILITIES = new()
+    {
+        ["teapot"] = "Jump JumpFall Fall",
+        ["broom"] = "Jump JumpFall Fall",
+        ["clockwork-mouse"] = "Attack0 Attack1",
+        ["mask"] = "Action0",
+        ["soda-siphon"] = "Move1",
+        ["unicycle"] = "Attack0 Attack1 Action0",
+        ["spool"] = "Attack0 Action0",
+        ["jack-in-the-box"] = "Jump JumpFall",
+        ["thimble"] = "Move0 Jump JumpFall",
+        ["book"] = "Move0 Jump",
+        ["scissors"] = "Attack0 Jump",
+        ["stepladder"] = "Jump JumpFall",
+        ["flatiron"] = "Attack0 Attack1 Jump",
+        ["false-teeth"] = "Move0 Jump JumpFall",
+        ["plunger"] = "Jump JumpFall Fall",
+        ["nutcracker"] = "Action0",
+        ["footstool"] = "Jump JumpFall",
+        ["lantern"] = "Move0 Move1",
+        ["umbrella"] = "Move0 Move1",
+        ["tambourine"] = "Move1",
+        ["rocket"] = "Move0 Move1 Action0 Action1",
+        ["bell"] = "Attack0 Attack1 Action0 Move1",
+    };
+
+    public static TheoryData<string, bool> Kinds()
+    {
+        _ = new World(Repository.Resources);
+        Master.Tables.Current.Enemy.Load();
+        TheoryData<string, bool> kinds = [];
+        foreach (Master.Record.Enemy row in Master.Tables.Current.Enemy.FindAll().Where(row => row.MoveType != Kind.FlyingTypeI))
+        {
+            kinds.Add(row.Name, false);
+            kinds.Add(row.Name, true);
+        }
+
+        return kinds;
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void AKindPlaysItsPartAndCanBeBeaten(string kind, bool isAngry)
+    {
+        Arena arena = Enter(kind);
+        arena.Enemy.SetAttackMode(isAngry);
+
+        PlayAMinute(arena);
+
+        Assert.Equal(isAngry, arena.LooksAngry);
+        Assert.Subset(arena.Shown, ABILITIES.GetValueOrDefault(kind, "").Split(' ', StringSplitOptions.RemoveEmptyEntries).ToHashSet());
+        Assert.Equal(
+            Master.Tables.Current.EnemyShot.FindAll(arena.Row.Id).Select(held => held.ShotId).ToHashSet(),
+            [.. arena.Fired.Select(shot => shot.ShotId)]);
+
+        EscapeFromABubble(arena);
+        BurstIntoFood(arena);
+        Assert.Empty(arena.Complaints);
+    }
+
+    private static Arena Enter(string kind)
+    {
+        var at = kind == "mask" ? new Vector2(5, 1) : new Vector2(22, 11);
+        var arena = new Arena(kind, at, Vector2.Left, () => TestMap.Room(STAGE));
+        if (arena.Row.MoveType is Kind.FlyingTypeA or Kind.FlyingTypeC)
+        {
+            arena.Recast(arena.Row, new Vector2(-1, 1));
+        }
+
+        return arena;
+    }
+
+    private static void PlayAMinute(Arena arena)
+    {
+        const int TICKS_A_SPOT = 5 * Time.TICKS_PER_SECOND;
+        HashSet<Vector2> cells = [];
+        float absence = 0;
+        for (int tick = 0; tick < 60 * Time.TICKS_PER_SECOND; tick++)
+        {
+            int turn = tick / TICKS_A_SPOT;
+            Vector2 spot = turn % 3 == 0 ? PLAYER_SPOTS[turn / 2] : arena.Position + TAUNTS[turn % TAUNTS.Length];
+            arena.PutPlayer(spot.X, spot.Y).Step();
+
+            Assert.InRange(arena.Position.X, Config.MIN_X_POSITION, Config.MAX_X_POSITION);
+            absence = arena.Position.Y is < 0 or > Config.MAX_Y_POSITION ? absence + Time.TICK : 0;
+            Assert.True(absence < LONGEST_ABSENCE, $"It is lost outside the field, at {arena.Position}.");
+            cells.Add(Model.Motion.Round(arena.Position));
+        }
+
+        Assert.True(cells.Count >= 3, $"It stayed in {cells.Count} cells.");
+    }
+
+    private static void EscapeFromABubble(Arena arena)
+    {
+        arena.Trap();
+        arena.Run(1);
+        Assert.Equal(("Carry", false), (arena.State, arena.Enemy.CanAttack()));
+
+        arena.Bubbles.Clear();
+        arena.Run(1);
+        Assert.True(arena.Enemy.CanAttack() && arena.LooksAngry);
+    }
+
+    private static void BurstIntoFood(Arena arena)
+    {
+        Enemy enemy = arena.Enemy;
+        Model.Bubble bubble = arena.Trap();
+        arena.Run(0.5f);
+
+        bubble.Brake(Vector2.Right, arena.Bubbles, [enemy], null, new Model.Ui(1), 0, true, true, new Controller.ItemPopCondition());
+        arena.RunUntil(() => enemy.CanRemove);
+
+        Assert.Equal(Arena.FOOD, enemy.ExportFood?.FoodId);
+        Assert.InRange(arena.Position.X, Config.MIN_X_POSITION, Config.MAX_X_POSITION);
+    }
+}
