@@ -1,0 +1,157 @@
+using Frothwick.BackUpDefine;
+
+namespace Frothwick.Tests.PlatformTests;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private readonly string root = Directory.CreateTempSubdirectory().FullName;
+
+    private string Folder => Path.Combine(root, "not", "made", "yet");
+
+    private string SaveFile => Path.Combine(Folder, "FOAMCANTOR.bin");
+
+    private SystemBackupData? Stored => SaveReader.Read(File.ReadAllBytes(SaveFile));
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    [Fact]
+    public void AFirstStartWritesDefaultsAndOnlySavedChangesReachTheNext()
+    {
+        var first = new Launch(Folder);
+        Assert.Equal((500, 0, 1), (Stored?.DiaNum, Stored?.SaveNum, Stored?.OptionData.SoundOn));
+        Assert.InRange((Time.Now - BackUpDataCall.SystemBackupData.DateTimeInterval).TotalMinutes, 59.9, 60.1);
+        SaveGems(123);
+        BackUpDataCall.SystemBackupData.DiaNum = 7;
+
+        var second = new Launch(Folder);
+
+        Assert.Equal((123, 1), (BackUpDataCall.SystemBackupData.DiaNum, BackUpDataCall.SystemBackupData.SaveNum));
+        Assert.Empty(first.Complaints.Concat(second.Complaints));
+    }
+
+    [Fact]
+    public void RejectedFilesAreSetAsideAndNoneReplacesAnother()
+    {
+        byte[] wrongFlag = SaveWriter.Write(new SystemBackupData { Flag = 1074, DiaNum = 9 });
+        byte[][] files = [wrongFlag, wrongFlag[..500], []];
+        Directory.CreateDirectory(Folder);
+        foreach (byte[] file in files)
+        {
+            File.WriteAllBytes(SaveFile, file);
+            Assert.Single(new Launch(Folder).Complaints);
+            Assert.Equal((1075, 500), (Stored?.Flag, Stored?.DiaNum));
+        }
+
+        Assert.Equal(files, Directory.GetFiles(Folder, "*.rejected*").Order(StringComparer.Ordinal).Select(File.ReadAllBytes));
+    }
+
+    [Fact]
+    public void AFileThatCouldNotBeOpenedIsNeverOverwritten()
+    {
+        _ = new Launch(Folder);
+        SaveGems(123);
+        Launch locked;
+        using (File.Open(SaveFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            locked = new Launch(Folder);
+        }
+
+        SaveGems(1);
+
+        Assert.Equal(123, Stored?.DiaNum);
+        Assert.Single(locked.Complaints);
+    }
+
+    [Fact]
+    public void AnUnwritableFolderIsReportedOnceAndPlayGoesOnUntilASaveSucceeds()
+    {
+        string obstacle = Path.Combine(root, "not");
+        File.WriteAllText(obstacle, "a file where the folder should be");
+        var game = new Launch(Folder);
+        SaveGems(41);
+        Preferences.Save();
+
+        Assert.Single(game.Complaints);
+        Assert.DoesNotContain(game.Notes, note => note.Contains("saveNum="));
+
+        File.Delete(obstacle);
+        BackUpDataCall.BackUpDataMainSave();
+        Assert.Equal(41, Stored?.DiaNum);
+        Assert.Contains(game.Notes, note => note.Contains("saveNum=2"));
+    }
+
+    [Fact]
+    public void AtEveryMomentOfASaveTheFileHoldsAWholeRecord()
+    {
+        _ = new Launch(Folder);
+        File.WriteAllText(SaveFile + ".new", "left by a game that was killed");
+        using var done = new CancellationTokenSource();
+        int broken = 0;
+        var watcher = new Thread(() =>
+        {
+            while (!done.IsCancellationRequested)
+            {
+                broken += Stored is null ? 1 : 0;
+            }
+        });
+
+        watcher.Start();
+        for (int gems = 1; gems <= 100; gems++)
+        {
+            SaveGems(gems);
+        }
+
+        done.Cancel();
+        watcher.Join();
+        Assert.Equal((0, 100), (broken, Stored?.DiaNum));
+    }
+
+    [Fact]
+    public void AnAchievementIsSavedOnceAndReportedEveryTime()
+    {
+        const int INDEX = Config.Achievement.KILL_HYPER_GRALLOW_INDEX;
+        string key = AchievementCall.GetKeyValue(INDEX);
+        _ = new Launch(Folder);
+        AchievementCall.Set(INDEX);
+        Assert.False(Preferences.HasKey(key));
+
+        GoogleplayserviceManager.Instance.SilentSignin();
+        AchievementCall.Set(INDEX);
+        _ = new Launch(Folder);
+
+        Assert.Equal((true, 1, 1), (AchievementCall.Get(INDEX), Preferences.GetInt(key), Stored?.SaveNum));
+    }
+
+    [Fact]
+    public void SigningOutLastsUntilThePlayerAsksForTheAchievements()
+    {
+        _ = new Launch(Folder);
+        GoogleplayserviceManager.Instance.Signout();
+        var game = new Launch(Folder);
+        bool isShown = false;
+        game.World.Shared<LocalProfile>().AchievementsRequested += () => isShown = true;
+
+        GoogleplayserviceManager.Instance.SilentSignin();
+        Assert.False(GoogleplayserviceManager.Instance.isLogin());
+
+        GoogleplayserviceManager.Instance.ShowAchievements();
+        Assert.True(isShown && GoogleplayserviceManager.Instance.isLogin());
+    }
+
+    [Fact]
+    public void DamagedPreferencesAreSetAsideAndReadAsEmpty()
+    {
+        var game = new Launch(Folder);
+        File.WriteAllText(Path.Combine(Folder, "preferences.json"), "{\"a\": [");
+
+        Assert.Equal(5, Preferences.GetInt("a", 5));
+        Assert.Single(game.Complaints);
+        Assert.Single(Directory.GetFiles(Folder, "preferences*.rejected"));
+    }
+
+    private static void SaveGems(int gems)
+    {
+        BackUpDataCall.SystemBackupData.DiaNum = gems;
+        BackUpDataCall.BackUpDataMainSave();
+    }
+}
