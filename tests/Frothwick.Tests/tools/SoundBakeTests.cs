@@ -12,7 +12,8 @@ public sealed class SoundBakeTests : IDisposable
 
     private readonly string folder = Directory.CreateTempSubdirectory().FullName;
 
-    public SoundBakeTests() => Write("music/band.instruments", "instrument pipe room=0\n  sine\ninstrument bell\n  sine decay=0.5 length=3");
+    public SoundBakeTests() =>
+        Write("music/band.instruments", "instrument pipe room=0\n  sine\ninstrument bell\n  sine decay=0.5 length=3");
 
     private string Data => Path.Combine(folder, "Data");
 

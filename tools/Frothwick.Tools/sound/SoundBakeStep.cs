@@ -12,7 +12,7 @@ internal sealed class SoundBakeStep : IBakeStep
     private const string INTRO_SUFFIX = "-intro";
     private const string LOOP_SUFFIX = "-loop";
     private const string NONE = SEData.NO_LOOP_PART;
-    private const float MUSIC_DECIBELS = -23f;
+    private const float MUSIC_DECIBELS = -24f;
     private const float EFFECT_WINDOW = 0.1f;
 
     public int Order => 0;
