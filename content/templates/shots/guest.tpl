@@ -14,7 +14,7 @@ template Prefabs/Shots/MortarFirework_Pr : Shot art=shots/guest/firework lift=0.
 template Prefabs/Shots/WaterBalloon_Pr : HeldShot sprite=shots/guest/balloon lift=0.35
   View.Object holdSprites=[shots/guest/balloon shots/guest/balloon@mint shots/guest/balloon@lilac]
   node image
-    node flash sprite=shots/common/pop scale=1.8 color=#a8e4ff hidden
+    node flash sprite=shots/common/pop scale=1.8 hidden
     clip Shot 0.3 loop
       body scale 1.12,0.88 0.9,1.1 1.12,0.88
       body rotation -12 12 -12

@@ -12,7 +12,8 @@ public sealed class BossBaseTests
     {
         var boss = new DummyBoss(new(20, 10));
         boss.Step(100);
-        Assert.Equal(("A_Dummy", Vector2.Zero, false, false), (boss.GetPrefabName(), boss.HitBox.Position, boss.CanShowHP(), boss.CanAttack()));
+        Assert.Equal(("A_Dummy", Vector2.Zero), (boss.GetPrefabName(), boss.HitBox.Position));
+        Assert.False(boss.CanShowHP() || boss.CanAttack());
 
         boss.AnimationEnd();
         boss.Step();

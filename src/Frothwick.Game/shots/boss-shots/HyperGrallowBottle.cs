@@ -168,5 +168,6 @@ public sealed class HyperGrallowBottle : PhasedShot
         }
     }
 
-    private bool MeetsCeiling(Map map, Vector2 move) => HitBox.CheckTopChips(map, MathF.Abs(move.Y), move.X, Config.Object.Map.Chip.CEILING);
+    private bool MeetsCeiling(Map map, Vector2 move) =>
+        HitBox.CheckTopChips(map, MathF.Abs(move.Y), move.X, Config.Object.Map.Chip.CEILING);
 }

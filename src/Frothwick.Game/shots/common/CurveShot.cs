@@ -1,6 +1,6 @@
 namespace Frothwick.Model.Shots;
 
-/// <summary>Starts at rest and speeds up while its heading turns: clockwise when it faces right, the other way when it faces left.</summary>
+/// <summary>Starts at rest and speeds up while its heading turns: clockwise if it faces right, anticlockwise if left.</summary>
 public sealed class CurveShot(uint uniqId, Export.Shot request, Master.Record.Shot row) : PhasedShot(uniqId, request, row)
 {
     private const float CURVE_ANGLE_COEFFICIENT = 85.714f;

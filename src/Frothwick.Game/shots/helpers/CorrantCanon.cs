@@ -19,7 +19,7 @@ public sealed class CorrantCanon : GroundHelper
     public override void UpdateInput(in InputController.InputObject input, Map map, Player? player, IReadOnlyList<Base.Enemy> enemies)
     {
         slot.CoolDown();
-        slot.Trigger(Controls.IsShotPressed(input));
+        slot.Trigger(GuestControls.IsShotPressed(input));
         if (slot.Advance() && Fire(SHOT_INDEX, Vector2.Up, ImageDirection))
         {
             SoundCall.SePlay(Config.Sound.SE.Number.SHOT_CORRANT);

@@ -14,7 +14,7 @@ public abstract class DroppingHelper(uint uniqId, Master.Record.Helper row, Expo
         bool falls = !IsJump && !IsGrounded(map);
         if (falls)
         {
-            HorizontalSpeed = Controls.HeldSideways(input).X * Gait.FallDrift;
+            HorizontalSpeed = GuestControls.HeldSideways(input).X * Gait.FallDrift;
             VerticalSpeed = -Gait.FallSpeed;
             SetImageDirection(Vector2.Right);
         }

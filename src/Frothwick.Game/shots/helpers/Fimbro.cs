@@ -26,10 +26,10 @@ public sealed class Fimbro : GroundHelper
         Throw(LEFT_SHOT_INDEX, Vector2.Left);
         if (IsGrounded(map))
         {
-            Vector2 pressed = Controls.PressedSideways(input);
+            Vector2 pressed = GuestControls.PressedSideways(input);
             moveDirection = pressed == Vector2.Zero ? moveDirection : pressed;
-            shots[LEFT_SHOT_INDEX].Trigger(Controls.IsShotPressed(input));
-            shots[RIGHT_SHOT_INDEX].Trigger(Controls.IsJumpPressed(input));
+            shots[LEFT_SHOT_INDEX].Trigger(GuestControls.IsShotPressed(input));
+            shots[RIGHT_SHOT_INDEX].Trigger(GuestControls.IsJumpPressed(input));
             VerticalSpeed = 0f;
         }
         else

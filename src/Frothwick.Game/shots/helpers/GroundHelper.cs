@@ -33,7 +33,9 @@ public abstract class GroundHelper : Base.Helper
         Vector2 next = HitBox.Position + Velocity * Time.Delta;
         var probe = new Shots.Probe(moveBox, map, Velocity);
         bool meetsWall = probe.WallSide(HorizontalSpeed) && (!SlidesInsideWalls || probe.IsInOpenCells);
-        bool meetsLimit = HorizontalSpeed > 0f ? Field.ReachesRightLimit(next.X, moveBox.Width) : Field.ReachesLeftLimit(next.X, moveBox.Width);
+        bool meetsLimit = HorizontalSpeed > 0f
+            ? Field.ReachesRightLimit(next.X, moveBox.Width)
+            : Field.ReachesLeftLimit(next.X, moveBox.Width);
         if (meetsWall || meetsLimit)
         {
             next.X = HitBox.Position.X;

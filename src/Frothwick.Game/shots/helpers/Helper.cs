@@ -58,7 +58,7 @@ public abstract class Helper : Object
     /// <summary>The speed that the held direction asks for, right before left. The helper turns to face that way.</summary>
     protected float Steer(in InputController.InputObject input, float speed)
     {
-        Vector2 direction = Helpers.Controls.HeldSideways(input);
+        Vector2 direction = GuestControls.HeldSideways(input);
         SetImageDirection(direction);
         return direction.X * speed;
     }

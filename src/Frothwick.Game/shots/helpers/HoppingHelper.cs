@@ -45,7 +45,7 @@ public abstract class HoppingHelper : JumpingHelper
             StepWalk(input, map);
         }
 
-        Slot.Trigger(!isHopping && Controls.IsShotPressed(input));
+        Slot.Trigger(!isHopping && GuestControls.IsShotPressed(input));
         Move(map);
     }
 

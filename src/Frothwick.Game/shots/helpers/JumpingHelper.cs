@@ -37,7 +37,7 @@ public abstract class JumpingHelper(uint uniqId, Master.Record.Helper row, Expor
     protected void StepOnGround(in InputController.InputObject input, bool canWalk = true)
     {
         HorizontalSpeed = canWalk ? Steer(input, Gait.HorizontalSpeed) : 0f;
-        IsJump = Controls.IsJumpPressed(input);
+        IsJump = GuestControls.IsJumpPressed(input);
         VerticalSpeed = IsJump ? Gait.JumpForce : 0f;
         checkMiniJump = false;
         keepJumpButtonTimer = 0f;
@@ -48,7 +48,7 @@ public abstract class JumpingHelper(uint uniqId, Master.Record.Helper row, Expor
         if (Gait.MiniJumpForce is { } miniJumpForce && !checkMiniJump)
         {
             checkMiniJump = Motion.Elapse(ref keepJumpButtonTimer, Config.KEEP_JUMP_BUTTON_TIME);
-            if (Controls.IsJumpReleased(input))
+            if (GuestControls.IsJumpReleased(input))
             {
                 checkMiniJump = true;
                 VerticalSpeed -= Gait.JumpForce - miniJumpForce;

@@ -20,6 +20,6 @@ public sealed class Lurrin(uint uniqId, Master.Record.Helper row, Export.Helper 
         }
 
         bool fell = StepMovement(input, map);
-        Slot.Trigger(!fell && Controls.IsShotPressed(input));
+        Slot.Trigger(!fell && GuestControls.IsShotPressed(input));
     }
 }

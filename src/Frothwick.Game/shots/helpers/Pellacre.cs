@@ -48,9 +48,9 @@ public sealed class Pellacre : Base.Helper
     {
         if (isInit)
         {
-            velocity = new Vector2(Steer(input, HORIZONTAL_MOVE_SPEED), Controls.HeldVertically(input).Y * VERTICAL_MOVE_SPEED);
-            Attack(BEAM_SHOT_INDEX, Controls.IsShotPressed(input));
-            Attack(BOM_SHOT_INDEX, Controls.IsJumpPressed(input));
+            velocity = new Vector2(Steer(input, HORIZONTAL_MOVE_SPEED), GuestControls.HeldVertically(input).Y * VERTICAL_MOVE_SPEED);
+            Attack(BEAM_SHOT_INDEX, GuestControls.IsShotPressed(input));
+            Attack(BOM_SHOT_INDEX, GuestControls.IsJumpPressed(input));
         }
         else
         {

@@ -16,7 +16,7 @@ public abstract class ShootingHelper : DroppingHelper
     public override void UpdateInput(in InputController.InputObject input, Map map, Player? player, IReadOnlyList<Base.Enemy> enemies)
     {
         Slot.CoolDown();
-        Slot.Trigger(Controls.IsShotPressed(input));
+        Slot.Trigger(GuestControls.IsShotPressed(input));
         if (Slot.Advance())
         {
             Fire(SHOT_INDEX, ImageDirection, ImageDirection);

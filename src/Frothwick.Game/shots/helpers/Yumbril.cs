@@ -3,7 +3,8 @@ using static Frothwick.Config.Object.Helper.AnimationName;
 namespace Frothwick.Model.Helpers;
 
 /// <summary>Ignores the controls and paces from side to side, washing enemies away and stunning the player it bumps into.</summary>
-public sealed class Yumbril(uint uniqId, Master.Record.Helper row, Export.Helper request) : Base.Helper(uniqId, row, request, imageReverse: false)
+public sealed class Yumbril(uint uniqId, Master.Record.Helper row, Export.Helper request)
+    : Base.Helper(uniqId, row, request, imageReverse: false)
 {
     public const uint FOOD_ID = 81;
 

@@ -48,7 +48,8 @@ internal sealed class ShotTemplateRule : IRule
         }
     }
 
-    private static void EndsWith(TemplateProbe template, string state) => template.HasEvents(state, MOTION_END).FiresOnlyIn(MOTION_END, state);
+    private static void EndsWith(TemplateProbe template, string state) =>
+        template.HasEvents(state, MOTION_END).FiresOnlyIn(MOTION_END, state);
 
     private static string[] States(Master.Record.Shot shot) => shot.MoveType switch
     {

@@ -3,7 +3,7 @@ using static Frothwick.ButtonState;
 namespace Frothwick.Model.Helpers;
 
 /// <summary>How guests read the player's controls.</summary>
-internal static class Controls
+internal static class GuestControls
 {
     public static bool IsShotPressed(in InputController.InputObject input) => input.GetGameShotValue() == PRESSED;
 
@@ -11,7 +11,8 @@ internal static class Controls
 
     public static bool IsJumpReleased(in InputController.InputObject input) => input.Jump == RELEASED;
 
-    public static Vector2 HeldSideways(in InputController.InputObject input) => Axis(input.Right != NONE, input.Left != NONE, Vector2.Right);
+    public static Vector2 HeldSideways(in InputController.InputObject input) =>
+        Axis(input.Right != NONE, input.Left != NONE, Vector2.Right);
 
     public static Vector2 HeldVertically(in InputController.InputObject input) => Axis(input.Up != NONE, input.Down != NONE, Vector2.Up);
 

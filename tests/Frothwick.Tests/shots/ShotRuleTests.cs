@@ -1,0 +1,36 @@
+using Frothwick.Tools.Check;
+using Frothwick.Tools.Check.Shots;
+using static Frothwick.Master.Shot;
+
+namespace Frothwick.Tests.ShotTests;
+
+public sealed class ShotRuleTests
+{
+    [Fact]
+    public void FaultyShotsAndOwnersAreReported()
+    {
+        Inspection game = Inspection.OfShippedData();
+        Master.Tables tables = game.Tables;
+        tables.Shot.Add(new() { Id = 900, MoveType = MoveType.HyperGrallowBottle, PrefabName = "Rainbow_Pr" });
+        tables.Shot.Add(new() { Id = 901, MoveType = MoveType.Hat, PrefabName = "Note_Pr", BossEffectType = BossEffectType.Damage });
+        tables.Boss.Add(new() { Id = 900, MoveType = Master.Boss.MoveType.Kelvara });
+        tables.BossShot.Add(new() { BossId = 900, ShotId = 901 });
+        tables.Helper.Add(new() { Id = 900, MoveType = Master.Helper.MoveType.Noxel, PrefabName = "Zabb_Pr", ShotGenerateWaitTime = 1 });
+
+        string report = string.Join('\n', game.Run([new ShotRowRule(), new ShotTemplateRule(), new FoeShotRule(), new GuestRule()]));
+
+        string[] expected =
+        [
+            "the bottle would break on itself",
+            "it would never leave",
+            "it lacks the states Charge, Shot, Hit",
+            "SubImageObject is not wired",
+            "it fires 3 hold shots and has 1",
+            "hold shot 0 must be a KelvaraZeroFighterShot",
+            "it would hit its own side",
+            "it lacks the states Start",
+            "its attack is over before the shot leaves",
+        ];
+        Assert.All(expected, problem => Assert.Contains(problem, report));
+    }
+}
