@@ -12,6 +12,10 @@ public abstract partial class Boss : Object
     public const string APPEARANCE_PREFAB_PREFIX = "A_";
     public const string BATTLE_PREFAB_PREFIX = "B_";
 
+    protected const int Z_ORDER = 150;
+    protected const int SUB_Z_ORDER = 151;
+    protected const int OPTION_Z_ORDER = 152;
+
     private const float HIT_DAMAGE_TIME = 0.067f;
     private const float HIT_BLINKING_TIME = 0.067f;
 
@@ -35,6 +39,12 @@ public abstract partial class Boss : Object
         MinLife = request.MinLife;
         Score = request.Score;
         catchPosition = new Vector2(catchCenter.X, catchCenter.Y - HitBox.Height / 2f);
+    }
+
+    /// <summary>The usual boss: drawn facing right, and held high up when caught.</summary>
+    protected Boss(uint uniqId, Master.Record.Boss row, Export.Boss request, float width, float height)
+        : this(row, request, new(uniqId, request.Direction, Z_ORDER, SUB_Z_ORDER, false), new(default, width, height), TOP_CATCH_POSITION)
+    {
     }
 
     public enum StatusType
@@ -75,6 +85,9 @@ public abstract partial class Boss : Object
     /// <summary>The life that an escape restores.</summary>
     protected uint MinLife { get; }
 
+    /// <summary>No more life is left than an escape restores, and the boss looks it.</summary>
+    protected bool IsWeak => Life <= MinLife;
+
     protected float VerticalSpeed { get; set; }
 
     protected float HorizonSpeed { get; set; }
@@ -84,7 +97,7 @@ public abstract partial class Boss : Object
     protected Vector2 Position => HitBox.Position;
 
     /// <summary>Where the present speeds lead in this step.</summary>
-    protected Vector2 NextPosition => Position + new Vector2(HorizonSpeed, VerticalSpeed) * Time.Delta;
+    protected Vector2 NextPosition => Position + Velocity * Time.Delta;
 
     /// <summary>The hit flash is running.</summary>
     protected bool IsDamage => HitDamageTimer > 0f;
@@ -207,6 +220,9 @@ public abstract partial class Boss : Object
             : CreateAnimation(statusName, playSpeed, isDamage && CanNormalUpdate(), effectIndex));
     }
 
+    /// <summary>Names the state, with the hit flash if one is running.</summary>
+    protected void Play(string statusName) => SetExportAnimation(statusName, PLAY_SPEED, IsDamage);
+
     /// <summary>Faces the way the move goes, and takes the parts along.</summary>
     protected virtual void SetPosition(Vector2 position)
     {
@@ -245,6 +261,12 @@ public abstract partial class Boss : Object
         var request = new Export.Shot(shotId, position, shotDirection, imageDirection, relationUniqId, false);
         ExportShots.Add(request);
         return request;
+    }
+
+    /// <summary>The same from the hold shot's own spawn point, facing as the boss does.</summary>
+    protected Export.Shot? Fire(int holdShotIndex, Vector2 shotDirection, uint relationUniqId = 0)
+    {
+        return Fire(holdShotIndex, GetShotPosition(holdShotIndex, ImageDirection), shotDirection, ImageDirection, relationUniqId);
     }
 
     private static Export.Animation CreateAnimation(string statusName, float playSpeed, bool isDamage, int effectIndex)

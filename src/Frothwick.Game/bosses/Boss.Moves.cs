@@ -1,0 +1,75 @@
+namespace Frothwick.Model.Base;
+
+/// <summary>Moves that several bosses make.</summary>
+public abstract partial class Boss
+{
+    /// <summary>Both speeds at once.</summary>
+    protected Vector2 Velocity
+    {
+        get => new(HorizonSpeed, VerticalSpeed);
+        set => (HorizonSpeed, VerticalSpeed) = value;
+    }
+
+    /// <summary>
+    /// Whether a move at this speed ends at the target: the two round to the same point, or the target lay within the step.
+    /// Without the second test a mover could swing about a target on a rounding border for ever.
+    /// </summary>
+    protected static bool StepToward(ref Vector2 position, Vector2 target, float speed)
+    {
+        Vector2 way = target - position;
+        position += way.Normalized * speed * Time.Delta;
+        return way.Length <= speed * Time.Delta || Motion.Round(position) == Motion.Round(target);
+    }
+
+    /// <summary>Takes one step toward the target and tells whether it has arrived.</summary>
+    protected bool MoveToward(Vector2 target, float speed)
+    {
+        Vector2 position = Position;
+        bool hasArrived = StepToward(ref position, target, speed);
+        SetPosition(position);
+        return hasArrived;
+    }
+
+    /// <summary>The diagonal, with both components 1 or -1, that leads toward the point.</summary>
+    protected Vector2 DiagonalToward(Vector2 point)
+    {
+        Vector2 way = Motion.Round(point) - Motion.Round(Position);
+        return new Vector2(way.X < 0f ? -1f : 1f, way.Y < 0f ? -1f : 1f);
+    }
+
+    /// <summary>The direction, turned back from the side of the field that the box has reached.</summary>
+    protected Vector2 TurnAtSides(Vector2 direction)
+    {
+        direction.X = Rebound(direction.X, HitBox.MinPositionX <= Config.MIN_X_POSITION, HitBox.MaxPositionX >= Config.MAX_X_POSITION);
+        return direction;
+    }
+
+    /// <summary>The direction, turned back from the sides, the floor and the ceiling.</summary>
+    protected Vector2 Bounce(Vector2 direction)
+    {
+        direction.Y = Rebound(direction.Y, HitBox.MinPositionY <= Config.MIN_Y_POSITION, HitBox.MaxPositionY >= Config.MAX_Y_POSITION);
+        return TurnAtSides(direction);
+    }
+
+    /// <summary>The nearest anchor at which the box is inside the field.</summary>
+    protected Vector2 ClampToField(Vector2 position) => new(
+        Math.Clamp(position.X, Config.MIN_X_POSITION + HitBox.Width / 2f, Config.MAX_X_POSITION - HitBox.Width / 2f),
+        Math.Clamp(position.Y, Config.MIN_Y_POSITION, Config.MAX_Y_POSITION - HitBox.Height));
+
+    /// <summary>One step of a last flight, which ends below the screen.</summary>
+    protected void FlyOff(Vector2 position)
+    {
+        SetPosition(position);
+        if (HitBox.MaxPositionY < 0f)
+        {
+            Remove();
+        }
+    }
+
+    private static float Rebound(float heading, bool isAtLowEnd, bool isAtHighEnd) => heading switch
+    {
+        > 0f when isAtHighEnd => -1f,
+        < 0f when isAtLowEnd => 1f,
+        _ => heading,
+    };
+}
