@@ -4,6 +4,7 @@
 // A prop that only acts, for scenes: `node name : PropFigure kind=Teapot art=walkers/teapot`, with skin=@angry for its temper.
 // "figure" turns about the feet and "pose" about the middle.
 family PropFigure skin= face=round faceScale=1
+  ObjectReceiver
   node body
     node string sprite=enemies/faces/string at=0,1.8 hidden
     node pose at=0,1
@@ -20,7 +21,6 @@ family Enemy hinge=0
     subImageObject=angry subAnimator=angry subObjectReceiver=angry subSpriteRenderer=angry/body
   for temper,skin in calm: angry:@angry
     node $temper at=0,$hinge group
-      ObjectReceiver
       use PropFigure
       node body at=0,-$hinge doubled
   node angry/body hidden
@@ -84,7 +84,7 @@ family PropMotion
     leg_front?,lid? rotation 35
     leg_back? rotation -35
   clip Debuff 0.6 loop
-    figure color #90a8ff
+    figure color #b8dcff
     figure scale 1.04,0.86
     figure x -0.04 0.04 -0.04 every=0.1
     use PropGasp

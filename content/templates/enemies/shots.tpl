@@ -1,12 +1,12 @@
-// What the props fire. A spiky aura behind each tells it from food.
+// What the props fire. A spiky aura behind the small things tells them from food.
 
-family PropAura aura=1 renderer=body
-  node $renderer
+family PropAura aura=1
+  node body
     node aura sprite=enemies/shots/aura scale=$aura
 
 family PropAuraMotion
   clip+ Shot
-    aura rotation 0 270 ease=linear
+    aura scale 0.9 1.08 0.9 every=0.15
   clip+ Hit
     aura active off
 
@@ -84,7 +84,7 @@ family PropDischarge : ShotFrame lift=0
     clip Charge 0.267
       art scaleX 0 1 ease=linear
     clip Shot 0.14 loop
-      art scaleY 1 $flicker 1
+      art scaleY 1 $flicker 1 ease=step
     clip Hit 0.08
       art scaleY 1 0
 
