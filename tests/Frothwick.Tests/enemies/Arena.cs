@@ -110,7 +110,7 @@ internal sealed class Arena
     /// <summary>Traps the enemy in a floating bubble at its own place.</summary>
     public Bubble Trap()
     {
-        var request = new Model.Export.Bubble(1, Position, Vector2.Zero, Bubble.Type.Normal, shotRange: 0, shotSpeed: 0, isFirstCheck: false);
+        var request = new Model.Export.Bubble(1, Position, Vector2.Zero, Bubble.Type.Normal, 0, 0, isFirstCheck: false);
         var bubble = new Bubble(++lastUniqId, request, new() { Width = 2, Height = 2 });
         Bubbles.Add(bubble);
         Assert.True(Enemy.CanCatch());

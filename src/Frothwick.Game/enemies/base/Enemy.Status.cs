@@ -82,7 +82,7 @@ public abstract partial class Enemy
 
     public bool CanDebuff(bool isMuteki) => Status == StatusType.Normal && !isMuteki;
 
-    /// <summary>Weakens the enemy until <see cref="UnDebuff"/>. It never recovers by itself: it would kill a hero who trusts the item.</summary>
+    /// <summary>Lasts until <see cref="UnDebuff"/>: an enemy that recovered by itself would kill a hero who trusts the item.</summary>
     public void Debuff(bool isMuteki)
     {
         if (CanDebuff(isMuteki))

@@ -110,7 +110,8 @@ public abstract partial class WalkType
     /// <summary>Whether the jump landed where it took off, in whole units or, with more steps per unit, finer.</summary>
     protected bool GotNowhere(JumpStep step, float stepsPerUnit = 1) => step.HasLanded && IsAt(step.From, stepsPerUnit);
 
-    protected bool IsAt(Vector2 point, float stepsPerUnit = 1) => Motion.Round(Position * stepsPerUnit) == Motion.Round(point * stepsPerUnit);
+    protected bool IsAt(Vector2 point, float stepsPerUnit = 1) =>
+        Motion.Round(Position * stepsPerUnit) == Motion.Round(point * stepsPerUnit);
 
     /// <summary>Hoppers are taller while in the air, so that they meet walls with more than their feet.</summary>
     protected void SetBounding(bool isBounding) =>

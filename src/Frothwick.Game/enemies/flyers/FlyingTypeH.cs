@@ -3,7 +3,7 @@ using static Frothwick.Config.Object.Enemy.AnimationName;
 
 namespace Frothwick.Model.Enemies;
 
-/// <summary>The diver: flies level and fires forward; over the player it drops, bounces three times, rests, and climbs back in steps.</summary>
+/// <summary>The diver: flies level and fires forward; over the player it drops, bounces, rests, and climbs back in steps.</summary>
 public sealed class FlyingTypeH : FlyingType
 {
     private const float FALL_TIME = 0.833f;

@@ -157,8 +157,8 @@ public sealed partial class WalkTypeA
                 }
 
                 break;
-            case AttackPhase.Braking:
-                return Brake(ByTemper(WHEEL_ATTACK_BRAKE_TIME_NORMAL, WHEEL_ATTACK_BRAKE_TIME_ATTACK)) ? EndAttack() : MoveStatus.WheelAttack;
+            case AttackPhase.Braking when Brake(ByTemper(WHEEL_ATTACK_BRAKE_TIME_NORMAL, WHEEL_ATTACK_BRAKE_TIME_ATTACK)):
+                return EndAttack();
         }
 
         return MoveStatus.WheelAttack;

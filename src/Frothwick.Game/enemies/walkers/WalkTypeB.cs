@@ -140,6 +140,7 @@ public sealed class WalkTypeB(uint uniqId, Master.Record.Enemy enemy, Export.Ene
     private MoveStatus UpdatePelsinFly(Map map)
     {
         Bounce(map, HitBox);
-        return Motion.Elapse(ref pelsinFlayTimer, ByTemper(PELSIN_FLY_TIME_NORMAL, PELSIN_FLY_TIME_ATTACK)) ? MoveStatus.Idle : MoveStatus.PelsinFly;
+        float flyTime = ByTemper(PELSIN_FLY_TIME_NORMAL, PELSIN_FLY_TIME_ATTACK);
+        return Motion.Elapse(ref pelsinFlayTimer, flyTime) ? MoveStatus.Idle : MoveStatus.PelsinFly;
     }
 }

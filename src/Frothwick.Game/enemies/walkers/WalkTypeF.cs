@@ -35,8 +35,7 @@ public sealed class WalkTypeF : WalkType
         {
             MoveStatus.Jump => UpdateJump(player, map),
             MoveStatus.MiniJump => MiniJump(map).HasEnded ? MoveStatus.Walk : MoveStatus.MiniJump,
-            MoveStatus.DiagonalJump =>
-                Leap(map, JumpKind.Own, Tuning.JumpSpeed, DIAGONAL_JUMP_HORIZONTAL_SPEED).HasEnded ? MoveStatus.Walk : MoveStatus.DiagonalJump,
+            MoveStatus.DiagonalJump => DiagonalJump(map).HasEnded ? MoveStatus.Walk : MoveStatus.DiagonalJump,
             _ => StandOrFall(map) ? UpdateWalk(player, map) : MoveStatus.Walk,
         };
     }
@@ -79,6 +78,8 @@ public sealed class WalkTypeF : WalkType
         Walk();
         return next;
     }
+
+    private JumpStep DiagonalJump(Map map) => Leap(map, JumpKind.Own, Tuning.JumpSpeed, DIAGONAL_JUMP_HORIZONTAL_SPEED);
 
     private bool IsOpenBeyondWall(Map map)
     {

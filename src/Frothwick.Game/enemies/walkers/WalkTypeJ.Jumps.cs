@@ -19,7 +19,8 @@ public sealed partial class WalkTypeJ
             return;
         }
 
-        JumpStep step = LeapAndKick(map, JumpKind.Full, Tuning.JumpSpeed, IsRetrying ? JUMP_FAILURE_HORIZONTAL_SPEED : Tuning.JumpHorizontalSpeed);
+        float forwardSpeed = IsRetrying ? JUMP_FAILURE_HORIZONTAL_SPEED : Tuning.JumpHorizontalSpeed;
+        JumpStep step = LeapAndKick(map, JumpKind.Full, Tuning.JumpSpeed, forwardSpeed);
         bool isInTakeOffCell = MathF.Floor(Position.X) == MathF.Floor(step.From.X) && MathF.Floor(Position.Y) == MathF.Floor(step.From.Y);
         if (step.HasEnded && !Retry(step.HasLanded && isInTakeOffCell))
         {

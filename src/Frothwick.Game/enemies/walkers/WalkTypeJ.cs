@@ -175,7 +175,9 @@ public sealed partial class WalkTypeJ(uint uniqId, Master.Record.Enemy enemy, Ex
 
     private void ReactTo(Player player, Map map)
     {
-        if (abilityType == AbilityType.Salute && Motion.Elapse(ref saluteTimer, SALUTE_TIME) && CenterDistanceTo(player) <= SALUTE_ACTION_RANGE)
+        if (abilityType == AbilityType.Salute
+            && Motion.Elapse(ref saluteTimer, SALUTE_TIME)
+            && CenterDistanceTo(player) <= SALUTE_ACTION_RANGE)
         {
             moveStatus = MoveStatus.Salute;
         }

@@ -3,7 +3,7 @@ using Values = Frothwick.Tools.Check.Enemies.Behaviour.Values;
 
 namespace Frothwick.Tools.Check.Enemies;
 
-/// <summary>An enemy's row has every value that its behaviour moves by, calm and angry, and its jumps reach the floors it aims for.</summary>
+/// <summary>An enemy's row has every value that its behaviour moves by, calm and angry, and its jumps reach the next floor.</summary>
 internal sealed class EnemyRowRule : IRule
 {
     /// <summary>Faster than this, the wider boxes of the shell and the diver end a step inside a wall.</summary>

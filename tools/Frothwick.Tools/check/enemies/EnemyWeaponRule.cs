@@ -46,7 +46,8 @@ internal sealed class EnemyWeaponRule : IRule
             "its backward shot starts in front of it",
             "give the second shot a negative x offset"),
         new(
-            (row, shots) => row.MoveType == Kind.FlyingTypeC && shots[0].Shot is not { IsSameTimeExist: true, MoveType: not ShotKind.WaveShot },
+            (row, shots) => row.MoveType == Kind.FlyingTypeC
+                && shots[0].Shot is not { IsSameTimeExist: true, MoveType: not ShotKind.WaveShot },
             "it fires three at once, two of them diagonally",
             "give it a straight shot with isSameTimeExist=yes"),
         new(
