@@ -55,7 +55,7 @@ family Choice : Plate size=13,13
     node caption : Words text=$text high=1.15 box=11,1.4 at=0,-2.3
     node note : Words text=$note high=0.6 box=11.4,1 at=0,-3.7 color=#fff4dc
 
-family PoweredChoice : Choice tint=#ffb050 does=Walk note="Quick feet, fast and far bubbles"
+family PoweredChoice : Choice tint=#ffb050 does=Walk note="Faster feet, better bubbles"
   node face
     node bolt_left sprite=screens/icons/bolt at=-3.8,3 scale=1.3 rotation=12
     node bolt_right sprite=screens/icons/bolt at=3.9,2 scale=1.1 rotation=-12

@@ -33,7 +33,7 @@ template Scenes/LogoScreen
       node glow sprite=screens/stage/glow scale=4 alpha=0.35
       node emblem at=0,3
         node moon sprite=screens/stage/moon at=0.2,5.9
-        node bubble : SoapBubble film=#8fd0ff scale=4.2
+        node bubble : SoapBubble film=#8fd0ff scale=3.8
         clip Float 3 loop
           . y 0 0.4 0
       node name : Words text="The Frothwick Paper Theatre" high=1.25 at=0,-4.4 color=#ffc857

@@ -4,7 +4,7 @@
 family Control : Round focusable=false click=- cap=1.3,1.15
   Button light=face/light
   node face
-    node light sprite=screens/widgets/disc additive alpha=0.45 hidden
+    node light sprite=screens/widgets/disc additive alpha=0.3 hidden
   node key : Keycap at=0,-1.75
   node caption : Words text=$text high=0.55 at=0,-2.9 color=#ffe9b0
 

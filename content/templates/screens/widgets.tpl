@@ -95,5 +95,5 @@ family VideoOffer : Plate size=14,2.8 tint=#6fb0f0 click=/.OnClickButton(advert)
     node gain : Words text="+30" high=0.65 at=4.1,0.1 color=#d4fbff
 
 family SoapBubble film=#8dffc8
-  node film sprite=bubbles/bubble/great_film color=$film scale=0.34
-  node shine sprite=bubbles/bubble/great_shine scale=0.34
+  node film sprite=bubbles/bubble/great_film color=$film
+  node shine sprite=bubbles/bubble/great_shine

@@ -9,6 +9,7 @@ namespace Frothwick.Desktop;
 internal sealed class Renderer : IDisposable
 {
     private const int BATCH_QUADS = 2048;
+    private const float SMALL_TEXELS_PER_PIXEL = 2.9f;
 
     private static readonly Xna.Color Backdrop = new(0x12, 0x0d, 0x26);
 
@@ -38,22 +39,24 @@ internal sealed class Renderer : IDisposable
         device.SamplerStates[0] = SamplerState.LinearClamp;
         effect.CurrentTechnique.Passes[0].Apply();
 
-        Engine.Texture? texture = null;
-        int? layer = null;
-        Matrix3x2 toPixels = default;
+        (Engine.Texture? Texture, bool IsHalved, int Layer) batch = default;
+        Vector2 texelSize = default;
         for (int i = 0; i < list.Count; i++)
         {
             ref readonly Quad quad = ref list[i];
-            if (quad.Texture != texture || quad.Layer != layer || batched == BATCH_QUADS)
+            Matrix3x2 toPixels = quad.Transform * viewport.ToPixels(quad.Layer);
+            bool isHalved = IsDrawnSmall(quad, toPixels);
+            if (batch != (quad.Texture, isHalved, quad.Layer) || batched == BATCH_QUADS)
             {
                 Flush();
-                (texture, layer) = (quad.Texture, quad.Layer);
-                toPixels = viewport.ToPixels(quad.Layer);
-                device.Textures[0] = textures.Get(texture);
-                device.ScissorRectangle = layer == Viewport.FIELD_LAYER ? WholePixels(viewport.FieldPixels) : device.Viewport.Bounds;
+                batch = (quad.Texture, isHalved, quad.Layer);
+                Texture2D uploaded = textures.Get(quad.Texture, isHalved);
+                texelSize = new Vector2(1f / uploaded.Width, 1f / uploaded.Height) / (isHalved ? 2 : 1);
+                device.Textures[0] = uploaded;
+                device.ScissorRectangle = quad.Layer == Viewport.FIELD_LAYER ? WholePixels(viewport.FieldPixels) : device.Viewport.Bounds;
             }
 
-            Add(quad, quad.Transform * toPixels);
+            Add(quad, toPixels, texelSize);
         }
 
         Flush();
@@ -67,6 +70,10 @@ internal sealed class Renderer : IDisposable
         clipping.Dispose();
     }
 
+    private static bool IsDrawnSmall(in Quad quad, in Matrix3x2 toPixels) =>
+        quad.Source.Width > SMALL_TEXELS_PER_PIXEL * quad.Bounds.Width * new Vector2(toPixels.M11, toPixels.M12).Length
+        && quad.Source.Height > SMALL_TEXELS_PER_PIXEL * quad.Bounds.Height * new Vector2(toPixels.M21, toPixels.M22).Length;
+
     private static Xna.Rectangle WholePixels(Rect area)
     {
         int left = Maths.RoundToInt(area.X);
@@ -74,7 +81,7 @@ internal sealed class Renderer : IDisposable
         return new Xna.Rectangle(left, top, Maths.RoundToInt(area.Max.X) - left, Maths.RoundToInt(area.Max.Y) - top);
     }
 
-    private void Add(in Quad quad, in Matrix3x2 toPixels)
+    private void Add(in Quad quad, in Matrix3x2 toPixels, Vector2 texelSize)
     {
         // Under premultiplied blending, a colour that covers nothing adds light: one blend state serves both kinds of quad.
         Color tint = quad.Color;
@@ -83,9 +90,8 @@ internal sealed class Renderer : IDisposable
         {
             var share = new Vector2(corner % 2, corner / 2);
             Vector2 pixel = (quad.Bounds.Min + (quad.Bounds.Size * share)).Transformed(toPixels);
-            Vector2 texel = quad.Source.Min + (quad.Source.Size * new Vector2(share.X, 1 - share.Y));
-            vertices[(batched * 4) + corner] = new VertexPositionColorTexture(
-                new Xna.Vector3(pixel.X, pixel.Y, 0), color, new Xna.Vector2(texel.X / quad.Texture.Width, texel.Y / quad.Texture.Height));
+            Vector2 texel = (quad.Source.Min + quad.Source.Size * new Vector2(share.X, 1 - share.Y)) * texelSize;
+            vertices[batched * 4 + corner] = new(new Xna.Vector3(pixel.X, pixel.Y, 0), color, new Xna.Vector2(texel.X, texel.Y));
         }
 
         batched++;

@@ -18,11 +18,13 @@ internal sealed class GameHost
     private readonly List<string> errors = [];
 
     /// <summary>Launches the game and runs it until its tables are loaded.</summary>
-    public GameHost(int seed = 0, string scene = Launcher.ARCADE_SCENE, ResourceStore? resources = null)
+    /// <param name="prepare">Gives the new world what a host would, before anything starts.</param>
+    public GameHost(int seed = 0, string scene = Launcher.ARCADE_SCENE, ResourceStore? resources = null, Action<World>? prepare = null)
     {
         World = new World(resources ?? Repository.Resources, new SimulatedClock(seed), new RandomGenerator(seed));
         World.Logged += (level, message) => Note(level == LogLevel.Error ? message : null);
         World.Provide<Animator.UnknownStateHandler>((animator, state) => UnknownStates.Add($"{state} of {animator.SceneObject.Parent?.Name}/{animator.SceneObject.Name}"));
+        prepare?.Invoke(World);
         Launcher.Start(scene);
         WaitUntil(ExternalCall.Active, "the game has started");
     }
@@ -38,6 +40,8 @@ internal sealed class GameHost
     public Buttons Held { get; private set; }
 
     public MainDirecter Directer => ExternalCall.Directer ?? throw new InvalidOperationException("The scene has no director.");
+
+    public ScreenManager Screens => World.Service<ScreenManager>() ?? throw new InvalidOperationException("The scene has no menus.");
 
     public GameController Game => Directer.Game ?? throw new InvalidOperationException($"No game is being played in {Directer.State}.");
 
@@ -109,6 +113,13 @@ internal sealed class GameHost
         TapUntil(Key.Enter, MainDirecter.Type.Game);
         WaitUntil(() => IsPlaying, "the first map is in play");
         return this;
+    }
+
+    /// <summary>Confirms its way from the logo through the menus, and on until the first map is in play.</summary>
+    public GameHost StartFromMenus()
+    {
+        WaitUntil(() => Screens.Back.Top is IngameManager, "the menus are left", step: () => Tap(Key.Enter));
+        return StartGame();
     }
 
     /// <summary>Jumps to a map as the debug dialog does, and waits until it is in play.</summary>

@@ -126,6 +126,7 @@ public sealed partial class MainDirecter : Component
             if (scene.TransitionTo != Type.None)
             {
                 State = scene.TransitionTo;
+                Log.Info($"Scene: {State}");
                 TakeResults(scene);
                 HandOver(scene);
                 scene.TransitionReset();

@@ -1,0 +1,54 @@
+using Frothwick.Tools.Headless;
+
+namespace Frothwick.Tools.Sheet;
+
+/// <summary>Shows the menu screens as they open over a game in play, and the manual page by page.</summary>
+internal sealed class ScreenSheetCommand : ICommand
+{
+    private const string SOME_ADDRESS = "http://localhost";
+
+    public string Name => "sheet screens";
+
+    public string Usage => "[filter ...] [--size=620,349] [--online] - the menu screens; --online adds the buttons that need an address";
+
+    public int Run(string[] arguments)
+    {
+        var options = new Options(arguments);
+        using var sheet = new ContactSheet("screens");
+        foreach ((string name, Action<ScreenManager> open) in Views())
+        {
+            if (options.Words.Any() && !options.Words.Any(filter => name.Contains(filter, StringComparison.OrdinalIgnoreCase)))
+            {
+                continue;
+            }
+
+            GameHost host = new GameHost(scene: Launcher.MENU_SCENE, prepare: options["online"] is null ? null : GoOnline).StartFromMenus();
+            host.World.Viewport.Size = Wiring.ParseVector(options["size"] ?? "620,349");
+            open(host.Screens);
+            host.Wait(1);
+            sheet.Add(name, sheet.Painter.Screenshot(host.World));
+            for (int page = 2; host.Screens.Back.Top is ManualManager { NextButton.IsActive: true }; page++)
+            {
+                host.Tap(Key.Right);
+                sheet.Add($"{name} {page}", sheet.Painter.Screenshot(host.World));
+            }
+        }
+
+        return sheet.Save();
+    }
+
+    private static void GoOnline(World world) => Backends.Current.Addresses =
+        new Addresses { Store = SOME_ADDRESS, RewardServer = SOME_ADDRESS, SocialPage = SOME_ADDRESS, ContentHost = SOME_ADDRESS };
+
+    private static IEnumerable<(string Name, Action<ScreenManager> Open)> Views()
+    {
+        foreach (var id in Enum.GetValues<ScreenManager.SCREEN_ID>().Except([ScreenManager.SCREEN_ID.NONE, ScreenManager.SCREEN_ID.CONFIRM]))
+        {
+            yield return ($"{id}", screens => screens.SetActive(id, true));
+        }
+
+        yield return ("CONFIRM", _ => Dialogs.CanAfford(int.MaxValue, PurchaseOrigin.Shop));
+        yield return ("tip", _ => Zorvane.AdmobManager.Instance.ShowRewardAd());
+        yield return ("achievements", _ => GoogleplayserviceManager.Instance.ShowAchievements());
+    }
+}
