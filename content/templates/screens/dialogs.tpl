@@ -4,7 +4,7 @@ family Dialog : PopUp
   node peeker : Actor hero=$hero does=Look at=-7.6,4.4 scale=2
   node board
     Image sprite=screens/widgets/board size=25,12.5 border=1.3
-  node text : Words text="" high=1 box=21,5.6 at=0,1.9
+  node text : Words text="" high=0.95 box=22.4,5.6 at=0,1.9
 
 template Scenes/ConfirmScreen
   ConfirmSceneManager mainObj=[main] text=text image=picture blackimage=black

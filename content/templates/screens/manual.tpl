@@ -56,7 +56,7 @@ template Scenes/ManualScreen
             node key : Keycap cap=5,1.2 at=-1.9,0 scale=1.2
             node pad : Words text=$pad high=0.7 box=9,1 align=Left at=10.2,0
       node trapping : ManualPage number=2 heading="Put the props to sleep"
-        node blow : ManualScene name="1  Blow" says="Hit a prop with a fresh bubble to trap it. Never touch a free one!" at=-11.2,0
+        node blow : ManualScene name="1  Blow" says="A fresh bubble traps a prop. Never touch a free one!" at=-11.2,0
           node hero : Actor hero=pimmot does=Shot at=-3,-0.4 scale=1.6
           node bubble : SoapBubble at=0.4,1.4 scale=0.9
           node teapot : ManualTeapot does=Move0 at=3.2,-0.4 scale=1.3 mirrored
@@ -95,7 +95,7 @@ template Scenes/ManualScreen
         node arrow : ManualArrow at=8,2.2
         node hero : Actor hero=pimmot does=Cheer at=12,-1.4 scale=2.4
         node prize : Words text="1UP" high=1 at=12,5.6 color=#8dffc8
-        use ManualNote says="Burst three or more props in one chain, and letter bubbles drift in.\nAll six letters end the map and give you an extra life."
+        use ManualNote says="Burst three or more props in one chain, and letter bubbles drift in. All six letters end the map and give you an extra life."
       node keys : ManualPage number=7 heading="Notes and big keys"
         node window : Inset size=31,9.6 at=0,2.2
         for name,x in a:-13.2 b:-10.8 c:-8.4
@@ -105,7 +105,7 @@ template Scenes/ManualScreen
           node key_$name sprite=hud/hud/$sprite at=$x,$y scale=1.9
         node second_arrow : ManualArrow at=5.4,2.2
         node gate puppet=doors/gate at=11,-1.9 scale=1.3
-        use ManualNote says="Three notes of one colour bring the big key of that colour.\nThe locked gate opens only for all four keys."
+        use ManualNote says="Three notes of one colour bring the big key of that colour. The locked gate opens only for all four keys."
       node rods : ManualPage number=8 heading="The magic rod"
         node window : Inset size=31,9.6 at=0,2.2
         for cargo,x,y in R:-12.2:2.8 O:-8.2:1.6 D:-4.2:2.8
@@ -113,7 +113,7 @@ template Scenes/ManualScreen
         node dragon : Actor hero=mirrit does=Look at=2,-1.4 scale=2.7
         node arrow : ManualArrow at=6.8,2.2
         node stagehand : Actor hero=mirrit form=human does=Cheer at=11.4,-1.4 scale=2.7
-        use ManualNote says="Some maps hide a bubble with R, O or D. Gather all three to turn\ninto a stagehand, with endings of your own to discover."
+        use ManualNote says="Some maps hide a bubble with R, O or D. Gather all three to turn into a stagehand, with endings of your own to discover."
       node next : Round icon=play tint=#58d890 click=/.OnNext keys=[Right PadRight] at=15.4,-10.2 scale=0.8
       node prev : Round icon=play tint=#58d890 click=/.OnPrev keys=[Left PadLeft] focusable=false at=-15.4,-10.2 scale=0.8 mirrored
       node close : CloseButton at=17.6,11.8

@@ -118,7 +118,7 @@ template Scenes/OptionScreen
         node window : Inset size=29,9.6 at=0,0.2
         node lamp sprite=screens/stage/glow at=-9.4,0 scale=1.05
         node stagehand : Actor hero=mirrit form=human does=Look at=-9.6,-3.2 scale=2.9
-        for name,y,key,words in a:2.8:F11:"Full screen" b:0.3:Esc:"Back, and pause in play" c:-2.2:Enter:"Choose; arrows move the ring"
+        for name,y,key,words in a:2.8:F11:"Full screen" b:0.3:Esc:"Back, and pause in play" c:-2.2:Enter:"Choose"
           node key_$name : Keycap cap=2.6,1.2 at=-3,$y scale=1.2
           node words_$name : Words text=$words high=0.75 box=14.4,1 align=Left at=6.6,$y
       node extras at=0,-7.2 scale=0.72
@@ -169,10 +169,10 @@ template Scenes/GameScreen
       node close : CloseButton at=13.2,6.8
   node Achievements : AchievementsScreen
 
-family MedalSlot : Plate size=3.3,3.3 tint=#4a3a8a click=-
+family MedalSlot : Plate size=2.8,3 tint=#62509f click=-
   node face
-    node empty sprite=screens/icons/no_medal
-    node medal_$i sprite=screens/icons/medal at=0,0.15 scale=1.1 hidden
+    node empty sprite=screens/icons/no_medal scale=0.9
+    node medal_$i sprite=screens/icons/medal at=0,0.15 hidden
 
 family AchievementsScreen
   AchievementsView mainObj=[cabinet] count=count title=name howToEarn=how earned=earned \
@@ -184,14 +184,14 @@ family AchievementsScreen
     Surface
     use Dim
     node panel : Board PopUp size=38,24.6 top=12.1 title="Achievements" at=0,-0.9
-      for name,y,words in a:8.2:"Dragon endings" b:4.4:"Stagehand endings" c:0.6:Feats
-        node row_$name : Words text=$words high=0.7 box=7,3 align=Left at=-13.4,$y color=#ffc857
-      for i,x,y in 0:-7.6:8.2 1:-3.8:8.2 2:0:8.2 3:3.8:8.2 4:7.6:8.2 5:11.4:8.2 12:15.2:8.2 \
-          6:-7.6:4.4 7:-3.8:4.4 8:0:4.4 9:3.8:4.4 10:7.6:4.4 11:11.4:4.4 13:15.2:4.4 14:-7.6:0.6 15:-3.8:0.6 25:0:0.6 \
-          16:-15.2:-3.2 17:-11.4:-3.2 18:-7.6:-3.2 19:-3.8:-3.2 20:0:-3.2 21:3.8:-3.2 22:7.6:-3.2 23:11.4:-3.2 24:15.2:-3.2
+      for name,y,words in a:8:"Dragon endings" b:4.4:"Stagehand endings" c:0.8:Bosses d:-2.8:Feats
+        node row_$name : Words text=$words high=0.7 box=5.6,3 align=Left at=-14,$y color=#ffc857
+      for i,x,y in 0:-9.4:8 1:-6.3:8 2:-3.2:8 3:-0.1:8 4:3.0:8 5:6.1:8 12:9.2:8 \
+          6:-9.4:4.4 7:-6.3:4.4 8:-3.2:4.4 9:-0.1:4.4 10:3.0:4.4 11:6.1:4.4 13:9.2:4.4 \
+          16:-9.4:0.8 17:-6.3:0.8 18:-3.2:0.8 19:-0.1:0.8 20:3.0:0.8 21:6.1:0.8 22:9.2:0.8 23:12.3:0.8 24:15.4:0.8 \
+          14:-9.4:-2.8 15:-6.3:-2.8 25:-3.2:-2.8
         node slot_$i : MedalSlot at=$x,$y
-      node bosses : Words text="Bosses" high=0.7 box=7,1 align=Left at=-13.4,-0.9 color=#ffc857
-      node count : Words text="" high=0.9 box=12,1.2 align=Right at=10.8,0.6 color=#d4fbff
+      node count : Words text="" high=0.9 box=12,1.2 align=Right at=10.8,-2.8 color=#d4fbff
       node story : Inset size=33.7,5 at=0,-8.1
         node name : Words text="" high=1.05 box=26,1.4 align=Left at=-2.6,0.9 color=#ffc857
         node how : Words text="" high=0.75 box=26,1.2 align=Left at=-2.6,-1

@@ -62,7 +62,7 @@ template Scenes/TitleScreen
         . alpha 1 0.45 1
 
 family TermsRow
-  node box : Plate size=17,2.8 click=/.$toggle at=-3.6,0
+  node ${toggle} : Plate size=17,2.8 click=/.$toggle at=-3.6,0
     node face
       node hollow : Inset size=1.7,1.7 at=-6.9,0.1
       node $mark sprite=screens/icons/check at=-6.8,0.2 hidden

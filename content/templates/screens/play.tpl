@@ -74,8 +74,8 @@ template Scenes/PauseScreen
         node face/buttons_left/icon mirrored
       node screen : Switch click=/.OnClickButton(screen) at=7.5,-2.2 \
         first=original firstIcon=narrow firstText="View: original" second=full secondIcon=wide secondText="View: stretched"
-      node sleeper : Actor hero=pimmot does=Sleep at=5,-8.4 scale=2
-      node waiter : Actor hero=mirrit does=Idle at=10.4,-8.4 scale=1.9 mirrored
+      node sleeper : Actor hero=pimmot does=Sleep at=5,-8.6 scale=1.7
+      node waiter : Actor hero=mirrit does=Idle at=10,-8.6 scale=1.7 mirrored
 
 // It appears in the heat of play, so it waits a moment before it listens.
 template Scenes/ResultScreen

@@ -17,8 +17,8 @@ family Stage sky=#ffffff
       Image sprite=screens/stage/sky size=400,25
     for name,x in a:-50 b:-25 c:0 d:25 e:50
       node hills_$name sprite=screens/stage/hills at=$x,-7.6
-  node moon_glow sprite=screens/stage/glow at=-15.6,7.6 scale=1.5 alpha=0.6
-  node moon : Hanging sprite=screens/stage/moon at=-15.4,13.4 period=7
+  node moon_glow sprite=screens/stage/glow at=-15.6,8.6 scale=1.5 alpha=0.6
+  node moon : Hanging sprite=screens/stage/moon at=-15.4,14.4 period=7
   for name,x,y,period in a:-25:10:6 b:16:12:9 c:28:9:7
     node cloud_$name : Hanging sprite=screens/stage/cloud at=$x,$y
   for name,x,y,period in a:-21:12:5 b:-11:15.6:4 c:11.6:15:5.5 d:22:14:4.5 e:-29:14:6

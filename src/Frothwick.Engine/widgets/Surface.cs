@@ -41,7 +41,11 @@ public sealed class Surface : Component
     internal void TakePresses(Input input, Vector2 pointer)
     {
         Widget? pointedAt = WidgetAt(pointer);
-        MoveFocus(input, pointedAt);
+        KeepFocusUsable();
+        if (pointedAt is Button { IsFocusable: true } button && (input.HasPointerMoved || input.WentDown(Key.Pointer)))
+        {
+            Focus = button;
+        }
 
         // A press may close this surface, open another or lock the controls: the rest of the tick's presses are then dropped.
         for (int i = 0; i < widgets.Count && World.Controls.Reachable == this; i++)
@@ -51,6 +55,8 @@ public sealed class Surface : Component
                 widgets[i].TakePresses(input, pointer, widgets[i] == pointedAt);
             }
         }
+
+        MoveFocus(input);
     }
 
     internal void TakeReleases(Input input, Vector2 pointer, bool isInReach)
@@ -88,14 +94,9 @@ public sealed class Surface : Component
         }
     }
 
-    private void MoveFocus(Input input, Widget? pointedAt)
+    /// <summary>Follows the arrows that no button has taken as its own key.</summary>
+    private void MoveFocus(Input input)
     {
-        KeepFocusUsable();
-        if (pointedAt is Button { IsFocusable: true } button && (input.HasPointerMoved || input.WentDown(Key.Pointer)))
-        {
-            Focus = button;
-        }
-
         foreach (Direction direction in (ReadOnlySpan<Direction>)[Direction.Up, Direction.Down, Direction.Left, Direction.Right])
         {
             if (Focus is not null && direction.WentDown(input))

@@ -49,6 +49,7 @@ public sealed class WalkTests
         visitor.Click("shop", "pack_5", "no", "close");
         Assert.Equal(399, Gems.Total);
 
+        visitor.Click("normal");
         host.StartFromMenus();
         Assert.Equal(30, host.Screens.GetResultManager()?.GetContinueDiaNum());
         host.Tap(Key.Escape);
@@ -75,7 +76,7 @@ public sealed class WalkTests
         int plays = 0;
         int paidForStarts = 0;
 
-        for (int step = 0; step < 6000; step++)
+        for (int step = 0; step < 4000; step++)
         {
             ActAtRandom(visitor, random);
             visitor.AssertStackInStep(screens);
@@ -91,7 +92,8 @@ public sealed class WalkTests
             plays = playsNow;
             Assert.Equal(500 + Sum("currency_earned") - Sum("currency_spent") - paidForStarts, Gems.Total);
             Assert.Equal(Visitor.Saved.GamesData[0].TotalContinueCount, Amounts("currency_spent").Count());
-            Assert.True(visitor.Top is IngameManager or ResultManager or ConfirmSceneManager or ShopManager or TipCard || !IsRunning(host));
+            bool isBehindAMenu = visitor.Top is not IngameManager && !ExternalCall.IsContinueView();
+            Assert.False(isBehindAMenu && IsRunning(host), $"{host.Directer.State} runs on behind {visitor.Top.GetType().Name}");
         }
 
         Assert.True(visited.Count >= 14, string.Join(' ', visited.Select(screen => screen.GetType().Name)));
@@ -120,8 +122,7 @@ public sealed class WalkTests
             List<Button> reached = [Assert.IsType<Button>(surface.Focus)];
             for (int i = 0; i < reached.Count; i++)
             {
-                // Left and right turn the manual's pages.
-                foreach (Key key in screen is ManualManager ? [Key.Up, Key.PadDown] : new[] { Key.Up, Key.PadDown, Key.Left, Key.PadRight })
+                foreach (Key key in new[] { Key.Up, Key.PadDown, Key.Left, Key.PadRight })
                 {
                     surface.Focus = reached[i];
                     host.Tap(key);

@@ -41,11 +41,11 @@ public sealed class ConsentTests
     public void WithoutAPolicyAgreeingStoresTheDefaultsAndRefusingQuits()
     {
         var visitor = new Visitor("ko");
-        visitor.Click("service");
+        visitor.Click("agreeService");
         visitor.Host.Tap(Key.Escape);
         Assert.True(visitor.Host.World.IsQuitRequested);
 
-        visitor.Click("personal");
+        visitor.Click("agreePersonal");
         visitor.Host.Wait(3);
         visitor.Click("start");
         visitor.Await<LogoManager>();
