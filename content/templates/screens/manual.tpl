@@ -27,7 +27,7 @@ family ManualTeapot : PropFigure kind=Teapot art=walkers/teapot face=bead
   Animator default=$does
 
 family TrappedTeapot
-  node teapot : ManualTeapot does=Carry at=0,-0.65 scale=0.65
+  node teapot : ManualTeapot does=Carry at=0,-1.9 scale=0.95
   use SoapBubble
 
 family LadenBubble film=#ffffff

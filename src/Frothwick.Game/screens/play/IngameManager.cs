@@ -97,10 +97,10 @@ public sealed class IngameManager : ScreenBase
         SetActive(GamePlayButtons, ExternalCall.IsUsableGamePlayButton());
     }
 
-    /// <summary>The director's own loop runs without a screen manager, and without these screens.</summary>
+    /// <summary>Whatever lies above play is dealt with first. The director's own loop runs without these screens.</summary>
     private void OpenWhile(bool isDue, SCREEN_ID id)
     {
-        if (isDue && World.Service<ScreenManager>() is { } screens && !screens.IsActive(id))
+        if (isDue && World.Service<ScreenManager>() is { } screens && screens.Back.Top == this)
         {
             screens.SetActive(id, true);
         }

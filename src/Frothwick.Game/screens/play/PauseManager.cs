@@ -88,6 +88,15 @@ public sealed class PauseManager : ScreenBase
         ExternalCall.UnPause();
     }
 
+    /// <summary>A scene that was about to end as the pause came is followed by one that knows nothing of it.</summary>
+    protected override void OnFrame()
+    {
+        if (IsActive && !ExternalCall.IsPause())
+        {
+            ExternalCall.Pause();
+        }
+    }
+
     private void ShowOptions()
     {
         ShowEither(SavedOptions.SoundOn, SoundOn, SoundOff);
