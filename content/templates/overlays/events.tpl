@@ -13,7 +13,7 @@ template Prefabs/MapEffect/HurryUpEffect_Pr
   clip Show 2.6
     use Fade what=gels rise=0.2 until=2.25
     use Lower what=hanger depth=14 until=2.2
-    alarm alpha 0.35 0.75 0.35 every=0.65
+    alarm alpha 0.3 0.55 0.3 every=0.65
     clock rotation -3 3 -3 every=0.14
     hammer rotation -24 24 -24 every=0.1
     left_bell,right_bell rotation -5 5 -5 every=0.1
@@ -32,9 +32,10 @@ template Prefabs/MapEffect/RodCompleteEffect_Pr
       node rays : Rays scale=2.4 color=#b890ff
       node glow : Glow scale=4 color=#fff3b0
       node wheel
-        for letter,place in R:-6,0 O:0,0 D:6,0
-          node $letter sprite=theatre/lights/star at=$place scale=5.4 color=#a878ff
-            node initial$letter sprite=fonts/large/$letter at=0,-0.02 scale=0.42
+        for letter,place in R:-8,0 O:0,0 D:8,0
+          node $letter at=$place
+            node badge sprite=overlays/props/badge
+            node initial sprite=fonts/large/$letter scale=3 color=#ffe36b
       node sparks : Fountain pieces=theatre/lights/star color=#ffe36b
       node rod sprite=overlays/props/rod rotation=-18 scale=1.15
     node ribbon : Ribbon words=magic-rod at=20,6
@@ -57,11 +58,11 @@ template Prefabs/MapEffect/RodCompleteEffect_Pr
 template Prefabs/MapEffect/RodEffectObject_Pr
   RodEffectObject
   node show
-    node magic : Gel kind=vignette color=#7a3af0c0
+    node magic : Gel color=#4a1aa0b0 order=5
     node dust : Stardust color=#e8c8ff
     node hand at=20,16
       node rod sprite=overlays/props/rod at=0,2.6 scale=0.85
-        node glow : Glow at=0,3.9 scale=2.4 color=#ffe9a0
+        node glow : Glow at=0,3.9 scale=2.4 color=#ffc86070
         node trail : Fountain pieces=theatre/lights/star rate=24 life=0.9 spread=7,7 sizes=0.4,0.9 at=0,3.9 color=#ffe36b
     for n,tint in 1:#ff9ed2 2:#ffe36b 3:#7fe0ff
       node wave$n sprite=theatre/lights/ring at=20,21 color=$tint
@@ -73,7 +74,7 @@ template Prefabs/MapEffect/RodEffectObject_Pr
     for n,from,lit,to in 1:1.65:1.7:2.6 2:1.8:1.85:2.75 3:1.95:2:2.9
       wave$n scale $from:0.2 $to:6~out
       wave$n alpha $from:0 $lit:1 $to:0
-    light alpha 2.9:0 3.3:0.55 3.8:0
+    light alpha 2.9:0 3.3:0.4 3.8:0
     event 0.5 OnAddPlayerEffect
     event 1.8 OnRemoveAllEnemy
     event 3.3 OnPlayerChange
@@ -86,11 +87,11 @@ template Prefabs/MapEffect/ExtendEffectObject_Pr
       nice01Sprites=[heroes/pimmot/dragon@close heroes/voskel/dragon@close heroes/mirrit/dragon@close heroes/dovvan/dragon@close]
   node show
     node dim : Gel color=#160a3a80
-    node curtain sprite=theatre/drapes/main at=20,28 color=#b090b8
-    node rays : Rays at=20,8 scale=2.2 color=#ffd870b0
+    node curtain sprite=theatre/drapes/main at=20,28 color=#705080
+    node rays : Rays at=20,8 scale=2.2 color=#ffb84070
     node boards sprite=theatre/drapes/boards at=20,0
     for side,x,turn in left:3:36 right:37:-36
-      node ${side}Beam sprite=theatre/lights/beam at=$x,27 rotation=$turn scale=1.3 color=#fff3cf80 additive
+      node ${side}Beam sprite=theatre/lights/beam at=$x,27 rotation=$turn scale=1.3 color=#ffe0a0 additive
     for n,letter,x,tint in 1:E:6.5:#ff7088 2:N:11.9:#ffa850 3:C:17.3:#ffdc52 4:O:22.7:#6be89a 5:R:28.1:#66c8ff 6:E:33.5:#c9a0ff
       node float$n at=$x,19.5
         node letter$n sprite=fonts/large/$letter scale=3.8 color=$tint
@@ -109,7 +110,7 @@ template Prefabs/MapEffect/ExtendEffectObject_Pr
     use Fade what=show rise=0.15 until=5.4
     curtain y 0:28 0.6:0~out
     boards y 0:-5 0.5:0~out
-    leftBeam,rightBeam alpha 0.4:0 0.8:0.5
+    leftBeam,rightBeam alpha 0.4:0 0.8:0.3
     leftBeam rotation 0:20 1.2:34 2.6:24 3.2:4
     rightBeam rotation 0:-20 1.2:-34 2.6:-24 3.2:-4
     flight x 1.48:-24 3.08:24~linear

@@ -3,10 +3,10 @@
 template Prefabs/MapEffect/ClossOfWaterEffect_Pr
   ClossOfWaterEffect
   node flood at=20,0
-    node back sprite=overlays/weather/sea@deep at=0,1.6 mirrored alpha=0.45
+    node back sprite=overlays/weather/sea@deep at=0,1.6 mirrored alpha=0.3
+    node front sprite=overlays/weather/sea alpha=0.45
     for name,x,y,size in big:-7:-9:1.3 small:6:-15:0.9 leaper:11:-4:1
       node $name puppet=overlays/weather/fish at=$x,$y scale=$size
-    node front sprite=overlays/weather/sea alpha=0.5
     node froth at=0,-16 color=#dff6ff
       ParticleEmitter sprites=[bubbles/bubble/film] rate=22 life=1.6 area=38,14 velocity=0,5 spread=1,2 sizes=0.2,0.6
   clip Show 3.8
@@ -31,8 +31,8 @@ template Prefabs/MapEffect/DynamiteEffect_Pr
   node front at=20,14 order=500
     node shock sprite=theatre/lights/ring color=#fff3b0
     node embers : Fountain pieces=theatre/lights/star rate=70 life=0.9 spread=26,22 color=#ffc45e
-    for n,to in 1:-11,5 2:10,6 3:-9,-6 4:11,-5 5:0,8 6:1,-8
-      node smoke$n sprite=overlays/weather/cloud color=#ffd8c0
+    for n in 1..6
+      node smoke$n sprite=overlays/weather/cloud@smoke
     node boom sprite=overlays/weather/boom
   clip Show 1.8
     blaze alpha 0:0 0.15:1 0.7:0.8 end:0
@@ -50,7 +50,7 @@ template Prefabs/MapEffect/DynamiteEffect_Pr
 template Prefabs/MapEffect/MoonTiaraEffect_Pr
   MoonTiaraEffect
   node night
-    node dusk : Gel kind=dusk color=#14104ad0
+    node dusk : Gel kind=dusk color=#14104ad0 order=5
     node dust : Stardust color=#fff3b0 hidden
   node hanger at=20,19
     node glow : Glow scale=5 color=#b8b0ff
@@ -74,9 +74,9 @@ template Prefabs/MapEffect/MoonTiaraEffect_Pr
 template Prefabs/MapEffect/HolyCupEffect_Pr
   HolyCupEffect
   node show
-    node light : Gel kind=vignette color=#ffd87080 additive
+    node light : Gel color=#e08a20a0 order=5
     node raised at=20,15
-      node rays : Rays scale=2.6 color=#ffe9a0c0
+      node rays : Rays scale=2.6 color=#ffe070 order=5
       node cup puppet=overlays/props/cup
       node overflow : Fountain pieces=theatre/lights/glint rate=80 life=1.6 velocity=0,13 spread=15,6 gravity=0,-26 at=0,4.5 color=#fff3b0
   clip Show 3
@@ -92,7 +92,7 @@ template Prefabs/MapEffect/HolyCupEffect_Pr
 template Prefabs/MapEffect/BookOfDeathEffect_Pr
   BookOfDeathEffect
   node show
-    node gloom : Gel kind=vignette color=#3a0a5af0
+    node gloom : Gel color=#2a0648d0 order=5
     node held at=20,15
       node glow : Glow scale=6 color=#b060ff
       node pages : Fountain pieces=overlays/props/page rate=26 spread=22,15 sizes=0.8,1.4
@@ -111,17 +111,17 @@ template Prefabs/MapEffect/BookOfDeathEffect_Pr
 
 // A skull mask on strings, with a second prop beside it.
 family Omen
-  node gloom : Gel kind=vignette color=$gloom
+  node gloom : Gel color=$gloom order=5
   node hanger at=20,19.5
     node glow : Glow at=-3,0 scale=3.6 color=$light
     node skull puppet=overlays/props/skull$skin at=-3,0
     node prop puppet=overlays/props/$prop at=4.5,0
   clip Show 2.8
-    use Fade what=gloom until=2.3
+    use Fade what=gloom until=2.3 most=0.7
     use Lower what=hanger depth=13 until=2.35
     event end OnMotionEnd
 
-template Prefabs/MapEffect/GoldSkullEffect_Pr : Omen skin= prop=hourglass gloom=#7a1420c0 light=#ffa040
+template Prefabs/MapEffect/GoldSkullEffect_Pr : Omen skin= prop=hourglass gloom=#5a0c20 light=#ffa040
   GoldSkullEffect
   clip+ Show
     jaw y 0 -0.6 0 every=0.22
@@ -131,7 +131,7 @@ template Prefabs/MapEffect/GoldSkullEffect_Pr : Omen skin= prop=hourglass gloom=
     lower scaleY 0.5:0.1 2:1~linear
     trickle active 0:off 0.5:on 2:off
 
-template Prefabs/MapEffect/SilverSkullEffect_Pr : Omen skin=@silver prop=candle gloom=#0c1848e0 light=#70b0ff
+template Prefabs/MapEffect/SilverSkullEffect_Pr : Omen skin=@silver prop=candle gloom=#060c30 light=#70b0ff
   SilverSkullEffect
   node hanger/gust sprite=overlays/props/gust at=-1,-1.6 rotation=38
   clip+ Show
@@ -167,14 +167,14 @@ template Prefabs/MapEffect/SkullThrimmEffect_Pr
 
 template Prefabs/MapEffect/AttackItemAlertEffect_Pr
   AttackItemAlertEffect
-  node light : Gel kind=dusk color=#ffb04a60 additive
+  node light : Gel kind=dusk color=#ff9030 additive
   node hanger at=20,20
-    node glow : Glow at=0,-5 scale=6 color=#ffb04a
+    node glow : Glow at=0,-5 scale=6 color=#ffb04a90
     for n in 1..2
       node peal$n sprite=theatre/lights/ring at=0,-5 color=#ffe9a0
     node bell puppet=overlays/props/bell scale=1.3
   clip Show 3
-    use Fade what=light until=2.4
+    use Fade what=light until=2.4 most=0.35
     use Lower what=hanger until=2.5
     bell rotation 0.4:0 0.65:14 1:-14 1.35:13 1.7:-11 2.05:7 2.4:0
     clapper rotation 0.45:0 0.75:20 1.1:-20 1.45:18 1.8:-14 2.15:8 2.5:0

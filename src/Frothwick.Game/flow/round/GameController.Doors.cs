@@ -5,7 +5,7 @@ namespace Frothwick.Controller;
 // Leaving through a door or a warp.
 public sealed partial class GameController
 {
-    private const uint DOOR_BIG_DOOR_ID = 3;
+    internal const uint DOOR_BIG_DOOR_ID = 3;
 
     private bool doorInSEFlag;
     private bool doorInBonusFlag;

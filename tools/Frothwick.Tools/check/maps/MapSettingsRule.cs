@@ -3,8 +3,7 @@ namespace Frothwick.Tools.Check.Maps;
 /// <summary>A map's name can be drawn, its scenery exists, and its clock leaves time to play.</summary>
 internal sealed class MapSettingsRule : MapRule
 {
-    private const string GLYPHS = " !❝#$%&'()×+,-./0123456789:;<=>?©ABCDEFGHIJKLMNOPQRSTUVWXYZ[`]\"x";
-    private const int MAX_NAME_LENGTH = 36;
+    private const int MAX_NAME_LENGTH = 27;
 
     // The clock starts again when the map ends, and must outlast the wait for the next one by far.
     private const float MIN_TIME_LIMIT = 2f * Config.MAP_TRANSLATE_WAIT_TIME;
@@ -12,7 +11,7 @@ internal sealed class MapSettingsRule : MapRule
     protected override void Check(Inspection game, Stage stage)
     {
         Master.Record.Map map = stage.Map;
-        foreach (string text in new[] { map.Name, map.SubName }.Where(text => text.Length > MAX_NAME_LENGTH || !text.All(GLYPHS.Contains)))
+        foreach (string text in new[] { map.Name, map.SubName }.Where(text => !FitsTheBanner(text)))
         {
             game.Fault(map, $"the banner cannot show \"{text}\"", $"use up to {MAX_NAME_LENGTH} plain letters, digits and stops");
         }
@@ -36,6 +35,8 @@ internal sealed class MapSettingsRule : MapRule
         RequireScenery(game, map, Config.FolderDirectoryName.MAP_EFFECT_PREFABS, map.BackgroundEffectPrefabName01);
         RequireScenery(game, map, Config.FolderDirectoryName.MAP_EFFECT_PREFABS, map.BackgroundEffectPrefabName02);
     }
+
+    private static bool FitsTheBanner(string text) => text.Length <= MAX_NAME_LENGTH && text.All(View.Parts.TextUS.FONT.Characters.Contains);
 
     private static void RequireScenery(Inspection game, Master.Record.Map map, string folder, string name)
     {
