@@ -21,8 +21,8 @@ family Caption words="" height=1
 family ScoreBlock
   Parts.Player insertObject=idle playerText=label score=score
   node idle sprite=hud/hud/house-name
-  node label : SmallText at=-1,0.47
-  node score : SmallText at=3,-0.42
+  node label : SmallText at=-0.7,0.52 scale=0.7
+  node score : SmallText at=2.7,-0.33 scale=0.9,1
 
 family BonusWord
   Extend animator=. sceneNodes=[letter1 letter2 letter3 letter4 letter5 letter6]
@@ -40,10 +40,10 @@ template Prefabs/UI_Pr
   node header sprite=hud/hud/header at=0,14
     node player1 : ScoreBlock at=-15,0
     node player2 : ScoreBlock at=15,0
-    node hiLabel : SmallText words="HI-SCORE" palette=4 at=-8.5,0.47
-    node hiScore : SmallText at=-2,-0.42
-    node roundLabel : SmallText words="ROUND" palette=3 at=3,0.47
-    node round at=5.5,-0.42
+    node hiLabel : SmallText words="HI-SCORE" palette=4 at=-7.45,0.52 scale=0.7
+    node hiScore : SmallText at=-2.3,-0.33 scale=0.9,1
+    node roundLabel : SmallText words="ROUND" palette=3 at=3.6,0.52 scale=0.7
+    node round at=5.4,-0.33 scale=0.85,1
       Parts.Round sprites=[hud/hud/digit-*]
   for side,x in 1:-19.2 2:19.2
     node stock$side at=$x,-12.45 scale=1.1

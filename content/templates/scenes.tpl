@@ -73,7 +73,6 @@ family SelectCard
     node card sprite=scenes/cards/card color=$tint
     node name at=0,-2.7
     node note at=0,-5.2
-    node key sprite=fonts/large/$id at=0,7.3 scale=1.5
   for form in dragon human
     node $form : Hero hero=$hero form=$form at=0,-1.2 scale=2.6
   node bubble : CarryingBubble at=0,-1.2 scale=2.6

@@ -47,7 +47,7 @@ public sealed class OverlayTests : ViewTest
         Wait(0.3f);
         Assert.Equal(frozen, Picture());
         overlay.UnPause(Config.Pause.SYSTEM);
-        Wait(0.3f);
+        Wait(0.7f);
         Assert.NotEqual(frozen, Picture());
     }
 

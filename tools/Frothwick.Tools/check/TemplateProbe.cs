@@ -58,6 +58,10 @@ internal sealed class TemplateProbe(Inspection game, string path, TemplateData? 
         ? Fires(first, events)
         : Require(false, "it has no clip", $"add one that fires {string.Join(", ", events)}");
 
+    /// <summary>The state, if it exists, is at least this long.</summary>
+    public TemplateProbe Lasts(string state, float seconds) =>
+        Require(!(Clip(state)?.Length < seconds), $"{state} is shorter than {seconds} s", "lengthen it");
+
     /// <summary>No state but these fires the event, on any animator at or below the node.</summary>
     public TemplateProbe FiresOnlyIn(string eventName, params IEnumerable<string> states)
     {

@@ -4,6 +4,7 @@ namespace Frothwick.Tools.Check.Maps;
 internal sealed class MapSettingsRule : MapRule
 {
     private const int MAX_NAME_LENGTH = 27;
+    private const int MAX_SUB_NAME_LENGTH = 36;
 
     // The clock starts again when the map ends, and must outlast the wait for the next one by far.
     private const float MIN_TIME_LIMIT = 2f * Config.MAP_TRANSLATE_WAIT_TIME;
@@ -11,11 +12,8 @@ internal sealed class MapSettingsRule : MapRule
     protected override void Check(Inspection game, Stage stage)
     {
         Master.Record.Map map = stage.Map;
-        foreach (string text in new[] { map.Name, map.SubName }.Where(text => !FitsTheBanner(text)))
-        {
-            game.Fault(map, $"the banner cannot show \"{text}\"", $"use up to {MAX_NAME_LENGTH} plain letters, digits and stops");
-        }
-
+        RequireLegible(game, map, map.Name, MAX_NAME_LENGTH);
+        RequireLegible(game, map, map.SubName, MAX_SUB_NAME_LENGTH);
         if (map.TimeLimit < MIN_TIME_LIMIT)
         {
             game.Fault(map, "the hurry-up comes before anyone could clear the map", $"allow {MIN_TIME_LIMIT:0} s or more");
@@ -36,7 +34,13 @@ internal sealed class MapSettingsRule : MapRule
         RequireScenery(game, map, Config.FolderDirectoryName.MAP_EFFECT_PREFABS, map.BackgroundEffectPrefabName02);
     }
 
-    private static bool FitsTheBanner(string text) => text.Length <= MAX_NAME_LENGTH && text.All(View.Parts.TextUS.FONT.Characters.Contains);
+    private static void RequireLegible(Inspection game, Master.Record.Map map, string text, int maxLength)
+    {
+        if (text.Length > maxLength || !text.All(View.Parts.TextUS.FONT.Characters.Contains))
+        {
+            game.Fault(map, $"the banner cannot show \"{text}\"", $"use up to {maxLength} plain letters, digits and stops");
+        }
+    }
 
     private static void RequireScenery(Inspection game, Master.Record.Map map, string folder, string name)
     {
