@@ -64,6 +64,9 @@ template Prefabs/Controllers/ModeSelectController_Pr : Backcloth Proscenium
   node off : Caption words="Normal >" height=2 at=20,15
   node on : Caption words="< Super" height=2 at=20,15 color=#ffdc52 hidden
 
+template Prefabs/Controllers/SelectPlayerController_Pr
+  SelectPlayerController
+
 family SelectCard
   View.CharacterSelect playerId=$id signboard=$hero/sign dragon=$hero/dragon human=$hero/human \
       nameSpriteRender=$hero/name discriptionSpriteRender=$hero/note \

@@ -19,11 +19,12 @@ public sealed class ObjectViewTests : ViewTest
         model.SetExportAnimation(new Animation("Idle", Color.Gray, 1, blink, true, Animation.OFF, Color.White, Animation.ALL_IMAGES));
 
         string seen = "";
-        Wait(frames.Length * Time.TICK + Time.TICK, () =>
+        for (int i = 0; i < frames.Length; i++)
         {
-            seen += World.TickCount == 0 ? "" : (view.SpriteRenderer?.IsActive == true ? "M" : "") + (view.SubSpriteRenderer?.IsActive == true ? "S" : "");
             view.Update(model);
-        });
+            World.Tick();
+            seen += (view.SpriteRenderer?.IsActive == true ? "M" : "") + (view.SubSpriteRenderer?.IsActive == true ? "S" : "");
+        }
 
         Assert.Equal(frames, seen);
     }
@@ -50,7 +51,7 @@ public sealed class ObjectViewTests : ViewTest
         model.SetImageDirection(Vector2.Left);
         model.SetRotation(30, new Vector2(0.5f, 1));
         Wait(0.1f, () => view.Update(model));
-        Assert.Equal((new Vector2(-0.5f, 1), true, 30f), (view.ImageObject?.LocalPosition, view.ImageObject?.IsMirrored, view.ImageObject?.Rotation));
+        Assert.True(view.ImageObject is { LocalPosition: (-0.5f, 1), IsMirrored: true, Rotation: 30 });
 
         model.ResetRotation();
         view.Update(model);

@@ -2,7 +2,7 @@ using Frothwick.Master;
 
 namespace Frothwick;
 
-/// <summary>A developer's overlay that picks a map to jump to and changes the player. It only collects the choice; the round applies it.</summary>
+/// <summary>A developer's overlay to pick a map and change the player. It collects the choice; the round applies it.</summary>
 public sealed partial class DebugDialog : Component
 {
     private const string NONE_TEXT = "NONE";

@@ -229,8 +229,8 @@ public sealed partial class MainDirecter : Component
                 wait.SetParam(playerId, playerIndex, modes.IsHumanMode);
                 break;
             case GameController game:
-                game.SetParam(
-                    playerId, playerIndex, modes.IsHumanMode, modes.IsSuperMode, modes.IsClassicMode, modes.IsPowerUp, modes.IsOriginalMode);
+                (bool isSuper, bool isHuman, bool isClassic, bool isPowerUp, bool isOriginal) = modes;
+                game.SetParam(playerId, playerIndex, isHuman, isSuper, isClassic, isPowerUp, isOriginal);
                 break;
             case EndingController ending when left is GameController game:
                 ending.SetParam(game.RoundId, game.IsHumanMode, game.IsSuperMode);

@@ -102,7 +102,8 @@ public sealed class CharacterSelectController : ShowController
     private void Refresh()
     {
         TextNumber?.Update((int)timer);
-        Cursor?.LocalPosition = new Vector2(CharacterSelects[selectIndex].SceneObject.LocalPosition.X + CURSOR_OFFSET_X, Cursor.LocalPosition.Y);
+        float cardX = CharacterSelects[selectIndex].SceneObject.LocalPosition.X;
+        Cursor?.LocalPosition = new Vector2(cardX + CURSOR_OFFSET_X, Cursor.LocalPosition.Y);
         Player1Object?.SetActive(playerIndex == 0);
         Player2Object?.SetActive(playerIndex == 1);
         foreach (CharacterSelect card in CharacterSelects)

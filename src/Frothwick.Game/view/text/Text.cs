@@ -4,7 +4,7 @@ using Vector2 = Frothwick.Engine.Vector2;
 
 namespace Frothwick.View.Parts.Base;
 
-/// <summary>A line of bitmap text, one glyph to a cell. A leftward text ends at its origin. It is laid out only when it has changed.</summary>
+/// <summary>A line of bitmap text, one glyph to a cell, laid out only when it changes. A leftward text ends at its origin.</summary>
 public abstract class Text(Font font) : Component, IPainter
 {
     private readonly List<Glyph> glyphs = [];

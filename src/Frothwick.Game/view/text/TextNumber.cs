@@ -6,7 +6,11 @@ namespace Frothwick.View.Parts;
 public sealed class TextNumber() : PalettedText<TextNumber.ColorType>(FONT)
 {
     public static readonly Font FONT = new(
-        Font.LARGE_SHEET, Font.DIGITS, Cell: new Vector2(2, 2), Scale: new Vector2(2.05f, 1.7f), [Ink.Blue, Ink.Green, Ink.Red, Ink.Yellow]);
+        Font.LARGE_SHEET,
+        Font.DIGITS,
+        Cell: new Vector2(2, 2),
+        Scale: new Vector2(2.05f, 1.7f),
+        [Ink.Blue, Ink.Green, Ink.Red, Ink.Yellow]);
 
     public enum ColorType
     {

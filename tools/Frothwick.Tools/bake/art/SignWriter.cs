@@ -25,7 +25,8 @@ internal sealed class SignWriter(string file, Strokes strokes)
     {
         foreach (XElement series in root.Elements().Where(element => element.Name.LocalName is "alphabet" or "words").ToList())
         {
-            series.ReplaceWith(Members(series).Select(member => Blamed(series, () => Write(Picture(series, member.Id, member.Text)))).ToList());
+            IEnumerable<XElement> pictures = Members(series).Select(member => Picture(series, member.Id, member.Text));
+            series.ReplaceWith(pictures.Select(picture => Blamed(series, () => Write(picture))).ToList());
         }
 
         foreach (XElement text in root.Descendants(Svg + "text").ToList())
@@ -85,7 +86,8 @@ internal sealed class SignWriter(string file, Strokes strokes)
                 Layer(letters, fill, -3.5f, -1.7f),
             ];
 
-        string place = Invariant($"translate({Number(text, "x") ?? 0} {Number(text, "y") ?? 0}) scale({squeezed} {scale}) translate({left} 0)");
+        (float x, float y) = (Number(text, "x") ?? 0, Number(text, "y") ?? 0);
+        string place = Invariant($"translate({x} {y}) scale({squeezed} {scale}) translate({left} 0)");
         text.Attributes().Where(attribute => Settings.Contains(attribute.Name.LocalName)).Remove();
         text.Name = Svg + "g";
         text.ReplaceNodes(new XElement(

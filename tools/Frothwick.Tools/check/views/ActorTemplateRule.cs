@@ -88,7 +88,8 @@ internal sealed class ActorTemplateRule : IRule
             .HasStates(Names.Effect.ItemLockBubble.AnimationName.IDLE);
         EndsOnly(Effect(RodChangeEffect.PREFAB_NAME));
 
-        IEnumerable<string> smokes = Enum.GetValues<SmokeEffect.EffectInput.Type>().Select(size => new SmokeEffect.EffectInput(size).PrefabName);
+        IEnumerable<string> smokes = Enum.GetValues<SmokeEffect.EffectInput.Type>()
+            .Select(size => new SmokeEffect.EffectInput(size).PrefabName);
         foreach (string name in smokes.Concat([DynamiteExplosionEffect.PREFAB_NAME, HolyCupEffect.PREFAB_NAME]))
         {
             Effect(name).HasDefaultEvents(END);

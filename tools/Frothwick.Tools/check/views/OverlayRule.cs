@@ -40,7 +40,11 @@ internal sealed class OverlayRule : IRule
         rod.Require(LengthOf(rod) < Config.MAP_TRANSLATE_WAIT_TIME, "the next map may load before the player is human", "shorten it");
 
         TemplateProbe tally = Cues<GameClearEffect>(
-            game, GAME_CLEAR_EFFECT, nameof(GameClearEffect.OnBaseScore), nameof(GameClearEffect.OnStockScore), nameof(GameClearEffect.OnEnd));
+            game,
+            GAME_CLEAR_EFFECT,
+            nameof(GameClearEffect.OnBaseScore),
+            nameof(GameClearEffect.OnStockScore),
+            nameof(GameClearEffect.OnEnd));
         tally.Require(LengthOf(tally) > ENDING_MUSIC_TIME, "it is over before the ending's music begins", "lengthen it");
 
         game.Template(BONUS_EFFECT).Is<BonusEffect>()

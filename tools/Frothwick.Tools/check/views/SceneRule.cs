@@ -49,7 +49,8 @@ internal sealed class SceneRule : IRule
         for (int i = 0; i < characters; i++)
         {
             TemplateProbe card = game.Template(CHARACTER_SELECt_CONTROLLER).Follow(nameof(CharacterSelectController.CharacterSelects), i);
-            card.Require(card.Wired(nameof(CharacterSelect.PlayerId)).Contains($"{i + 1}"), "it is not its button's character", "reorder the cards")
+            bool isInPlace = card.Wired(nameof(CharacterSelect.PlayerId)).Contains($"{i + 1}");
+            card.Require(isInPlace, "it is not its button's character", "reorder the cards")
                 .HasCount(nameof(CharacterSelect.NameSprites), LANGUAGES)
                 .HasCount(nameof(CharacterSelect.HumanNameSprites), LANGUAGES)
                 .HasCount(nameof(CharacterSelect.DiscriptionSprites), LANGUAGES);
