@@ -49,13 +49,10 @@ family Hovering : PickUp tint=#ffe9a8
   node image
     node body
       node glow sprite=effects/glow at=0,1 scale=0.9 color=$tint alpha=0.6 additive
-      node halo sprite=effects/halo at=0,1 color=$tint additive
       node charm
     clip Idle 1.8 loop
       charm y 0.04 0.2 0.04
       glow alpha 0.5 0.8 0.5
-      halo scale 0:0.6 1.2:1.2~out
-      halo alpha 0:0 0.2:0.6 1.2:0
 
 family Item : Hovering Glinting x=0.7 y=1.7
   node image/body/charm sprite=pickups/items/$art

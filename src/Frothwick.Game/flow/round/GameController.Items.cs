@@ -8,14 +8,14 @@ public sealed partial class GameController
 {
     private const uint ENERGY_BALL_SHOT_ID = 98;
     private const uint PILVET_ENEMY_ID = 1;
-    private const int MAX_BUBBLE_BRAKE_FOOD_ID = 6;
+    internal const int MAX_BUBBLE_BRAKE_FOOD_ID = 6;
 
     /// <summary>By the item's value, from 1: the guest for the first and for the second side.</summary>
-    private static readonly (uint First, uint Second)[] SUMMONED_HELPER_IDS =
+    internal static readonly (uint First, uint Second)[] SUMMONED_HELPER_IDS =
         [(1, 1), (2, 2), (3, 3), (4, 5), (6, 6), (7, 7), (8, 8), (9, 9), (11, 10), (12, 13)];
 
     /// <summary>By the item's value, from 1: soda ice, chocolate ice, orange, melon, eclair, cake and three diamonds.</summary>
-    private static readonly (uint Small, uint Big)[] BONUS_FOOD_IDS =
+    internal static readonly (uint Small, uint Big)[] BONUS_FOOD_IDS =
         [(22, 88), (21, 89), (16, 90), (20, 91), (59, 92), (33, 93), (79, 84), (82, 87), (81, 86)];
 
     private void CheckPlayerAndItemHit(Model.Player player)

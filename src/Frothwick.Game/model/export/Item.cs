@@ -5,9 +5,9 @@ public sealed class Item
 {
     public const int ANY_PLAYER = -1;
 
-    private const uint FIRST_BUBBLE_CHANGE_ID = 56;
-    private const uint LAST_BUBBLE_CHANGE_ID = 61;
-    private const uint SUPER_THUNDER_ID = 86;
+    internal const uint FIRST_BUBBLE_CHANGE_ID = 56;
+    internal const uint LAST_BUBBLE_CHANGE_ID = 61;
+    internal const uint SUPER_THUNDER_ID = 86;
 
     /// <summary>An item placed on a map: it stays where it is until it is collected.</summary>
     public Item(Master.Record.MapItem mapItem)
