@@ -22,8 +22,9 @@ internal sealed class GameHost
     public GameHost(int seed = 0, string scene = Launcher.ARCADE_SCENE, ResourceStore? resources = null, Action<World>? prepare = null)
     {
         World = new World(resources ?? Repository.Resources, new SimulatedClock(seed), new RandomGenerator(seed));
-        World.Logged += (level, message) => Note(level == LogLevel.Error ? message : null);
-        World.Provide<Animator.UnknownStateHandler>((animator, state) => UnknownStates.Add($"{state} of {animator.SceneObject.Parent?.Name}/{animator.SceneObject.Name}"));
+        World.Logged += Note;
+        World.Provide<Animator.UnknownStateHandler>(
+            (animator, state) => UnknownStates.Add($"{state} of {animator.SceneObject.Parent?.Name}/{animator.SceneObject.Name}"));
         prepare?.Invoke(World);
         Launcher.Start(scene);
         WaitUntil(ExternalCall.Active, "the game has started");
@@ -99,6 +100,13 @@ internal sealed class GameHost
         }
     }
 
+    /// <summary>In the menu scene, confirms screen after screen until the menus have started a game.</summary>
+    public void PassMenus() => WaitUntil(() => Directer.State != MainDirecter.Type.GameWait, "the menus start a game", 60, () =>
+    {
+        Tap(Key.Z);
+        Wait(0.5f);
+    });
+
     /// <summary>From the title, picks a character (1 to 4) and skips ahead until the first map is in play.</summary>
     public GameHost StartGame(int character = 1, bool isSuperMode = false)
     {
@@ -151,11 +159,11 @@ internal sealed class GameHost
     private void TapUntil(Key key, MainDirecter.Type state) =>
         WaitUntil(() => Directer.State == state, $"the scene is {state}", step: () => Tap(key));
 
-    private void Note(string? error)
+    private void Note(LogLevel level, string message)
     {
-        if (error is not null && !errors.Contains(error))
+        if (level == LogLevel.Error && !errors.Contains(message))
         {
-            errors.Add(error);
+            errors.Add(message);
         }
     }
 }

@@ -16,7 +16,8 @@ internal sealed class AutoPilot(GameHost host, Orders orders, int seed = 0)
     public Exit? Way => onMap?.Tactics.Way;
 
     /// <summary>What it is doing, in words.</summary>
-    public string Activity => onMap?.Planner is { Errand: { } errand } planner ? $"{errand}{(planner.IsLost ? ", with no way there" : "")}" : "waiting";
+    public string Activity =>
+        onMap?.Planner is { Errand: { } errand } planner ? $"{errand}{(planner.IsLost ? ", with no way there" : "")}" : "waiting";
 
     /// <summary>Chooses the keys to hold and runs the game for one tick.</summary>
     public void Step()

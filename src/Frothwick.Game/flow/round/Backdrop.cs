@@ -25,8 +25,8 @@ internal sealed class Backdrop(Component runner)
 
         foreach (Model.Base.Boss.ExportBackgroundEffect request in boss.ExporBackgroundEffects)
         {
-            var view = backgroundEffects.Add<View.BackgroudEffect>(request.PrefabName, runner.SceneObject, Config.Other.BACKGROUND_POSITION);
-            view?.IsGameEndRemoveFlag = request.IsGameEndRemoveFlag;
+            backgroundEffects.Add<View.BackgroudEffect>(request.PrefabName, runner.SceneObject, Config.Other.BACKGROUND_POSITION)
+                ?.IsGameEndRemoveFlag = request.IsGameEndRemoveFlag;
         }
 
         boss.ExporBackgroundEffects.Clear();

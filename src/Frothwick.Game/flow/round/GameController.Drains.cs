@@ -9,6 +9,8 @@ public sealed partial class GameController
     private int generateExtendBubbleCount;
     private float exportExtendBubbleTimer;
 
+    private bool[] KeyFlags => UiModel.GetBigKeyFlags();
+
     private void CheckNextBoss()
     {
         if (Field.Boss is null)
@@ -160,14 +162,14 @@ public sealed partial class GameController
     {
         Drain(roundModel.ExportRoundDoors, static (game, request) =>
         {
-            game.Field.CreateRoundDoor(request, game.UiModel.GetBigKeyFlags());
+            game.Field.CreateRoundDoor(request, game.KeyFlags);
             if (request.SignboardIndex >= 0)
             {
                 game.Field.CreateSignboard(request, game.scroll.Anchor);
             }
         });
-        Drain(MapGroup.ExportMapGroupDoors, static (game, request) => game.Field.CreateMapGroupDoor(request, game.UiModel.GetBigKeyFlags()));
-        Drain(Map.ExportSummonDoors, static (game, request) => game.Field.CreateSummonDoor(request, game.UiModel.GetBigKeyFlags()));
+        Drain(MapGroup.ExportMapGroupDoors, static (game, request) => game.Field.CreateMapGroupDoor(request, game.KeyFlags));
+        Drain(Map.ExportSummonDoors, static (game, request) => game.Field.CreateSummonDoor(request, game.KeyFlags));
     }
 
     private void CreateHelpers()

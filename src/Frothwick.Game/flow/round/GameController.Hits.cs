@@ -66,7 +66,7 @@ public sealed partial class GameController
         }
     }
 
-    /// <summary>Pays for a chain of bubbles that freed <paramref name="count"/> enemies: foods, letters, points and the chain bonus.</summary>
+    /// <summary>Pays for a chain of bubbles that freed so many enemies: foods, letters, points and the chain bonus.</summary>
     private void CreditBurst(int count)
     {
         if (count <= 0)

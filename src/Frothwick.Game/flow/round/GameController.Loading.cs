@@ -114,7 +114,8 @@ public sealed partial class GameController
 
         if (initilizeStatus == InitilizeStatus.LoadMapGroup)
         {
-            mapGroupModels = roundModel.GetMapGroups();
+            // A round that failed to load has the first round's id, but none of its groups.
+            mapGroupModels = roundModel.Id == Stage.RoundId ? roundModel.GetMapGroups() : [];
             Stage.CheckMapGroupId(mapGroupModels);
             initilizeStatus = InitilizeStatus.LoadMap;
         }

@@ -157,7 +157,7 @@ public sealed partial class GameController
         }
         else if ((gameClearEffectGenerateTimer += Time.Delta) >= GAME_CLEAR_EFFECT_GENERATE_TIME)
         {
-            Views.GameClear.Show(SceneObject)?.SetParam(UiModel.Players[playerIndex].Stock, playerIndex, playerId, IsSuperMode, IsHumanMode);
+            Views.GameClear.Show(SceneObject)?.SetParam(Stock, playerIndex, playerId, IsSuperMode, IsHumanMode);
             UpdateGameClearEffect(Views.GameClear.View);
         }
     }

@@ -116,8 +116,9 @@ public sealed partial class GameController
         {
             if (!enemy.IsFlow() && !IsTimeLimitEnemy(enemy))
             {
-                Field.CreateEffect(EffectType.SmokeEffect_Item, enemy.HitBox.Position);
-                Field.CreateFood(View.MoonTiaraEffect.ENEMY_FOOD_ID, enemy.HitBox.Position, Model.Food.Type.Enemy, Model.Food.MoveType.Fall);
+                Vector2 position = enemy.HitBox.Position;
+                Field.CreateEffect(EffectType.SmokeEffect_Item, position);
+                Field.CreateFood(View.MoonTiaraEffect.ENEMY_FOOD_ID, position, Model.Food.Type.Enemy, Model.Food.MoveType.Fall);
                 enemy.Remove();
                 SoundCall.SePlay(Config.Sound.SE.Number.ITEM_MOON_TIALA);
             }

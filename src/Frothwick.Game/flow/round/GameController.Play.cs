@@ -89,7 +89,7 @@ public sealed partial class GameController
         }
 
         ResetScoreEffects();
-        if (UiModel.Players[playerIndex].Stock < 1)
+        if (Stock < 1)
         {
             Vector2 position = Config.GetPlayerStartPosition(playerIndex) + PLAYER_DIE_RANDOM_BOX_POSITION_DIFF;
             Field.CreateRouletBox(position, playerIndex == 0 ? Vector2.Left : Vector2.Right);

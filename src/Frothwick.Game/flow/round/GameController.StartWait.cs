@@ -68,7 +68,8 @@ public sealed partial class GameController
         scroll.Slide();
         if (Field.Player is { } player)
         {
-            player.SetStartPosition(GetPlayerStartMovePosition(player.HitBox.Position, Config.GetPlayerStartPosition(playerIndex)), IsBossStage);
+            Vector2 position = GetPlayerStartMovePosition(player.HitBox.Position, Config.GetPlayerStartPosition(playerIndex));
+            player.SetStartPosition(position, IsBossStage);
         }
 
         UpdateEnemiesAndBoss();

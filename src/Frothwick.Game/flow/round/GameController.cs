@@ -58,6 +58,9 @@ public sealed partial class GameController : Base.SceneControlller
 
     internal RoundViews Views { get; } = new();
 
+    /// <summary>The lives left besides the one in play.</summary>
+    private int Stock => UiModel.Players[playerIndex].Stock;
+
     /// <summary>Without the menu screens, skip and jump answer the question whether to continue.</summary>
     private bool DecidesContinue => !IsMenuScene;
 
@@ -67,10 +70,12 @@ public sealed partial class GameController : Base.SceneControlller
         Initilized = true;
     }
 
-    public void SetParam(uint playerId, int playerIndex, bool isHumanMode, bool isSuperMode, bool isClassicMode, bool isPowerUp, bool isOriginalMode)
+    public void SetParam(
+        uint playerId, int playerIndex, bool isHumanMode, bool isSuperMode, bool isClassicMode, bool isPowerUp, bool isOriginalMode)
     {
         (this.playerId, this.playerIndex) = (playerId, playerIndex);
-        (IsHumanMode, IsSuperMode, IsClassicMode, IsPowerUp, IsOriginalMode) = (isHumanMode, isSuperMode, isClassicMode, isPowerUp, isOriginalMode);
+        (IsHumanMode, IsSuperMode, IsClassicMode) = (isHumanMode, isSuperMode, isClassicMode);
+        (IsPowerUp, IsOriginalMode) = (isPowerUp, isOriginalMode);
         UiModel.SetHiScore(isSuperMode);
         UiModel.RefillStock(playerIndex, playerId);
     }

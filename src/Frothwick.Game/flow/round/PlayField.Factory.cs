@@ -1,5 +1,6 @@
 using EffectType = Frothwick.Model.Base.Effect.Type;
 using Folder = Frothwick.Config.FolderDirectoryName;
+using Se = Frothwick.Config.Sound.SE.Number;
 using SmokeInput = Frothwick.Model.Effects.SmokeEffect.EffectInput;
 
 namespace Frothwick.Controller;
@@ -19,8 +20,11 @@ internal sealed partial class PlayField
     public void RebuildPlayerView()
     {
         playerView?.SceneObject.Destroy();
-        playerView = Player is null ? null : Prefabs.Create<View.Object>(Folder.PLAYER_PREFABS + Player.GetPrefabName(), runner.SceneObject);
-        Player = playerView is null ? null : Player;
+        if (Player is not null)
+        {
+            playerView = Prefabs.Create<View.Object>(Folder.PLAYER_PREFABS + Player.GetPrefabName(), runner.SceneObject);
+            Player = playerView is null ? null : Player;
+        }
     }
 
     public void CreateEnemy(Model.Export.Enemy request)
@@ -71,8 +75,7 @@ internal sealed partial class PlayField
     }
 
     /// <summary>A food that the round itself hands out: it starts at rest, can be taken at once and never expires.</summary>
-    public void CreateFood(
-        uint foodId, Vector2 position, Model.Food.Type type, Model.Food.MoveType moveType, int seNumber = Config.Sound.SE.Number.GET_FOOD) =>
+    public void CreateFood(uint foodId, Vector2 position, Model.Food.Type type, Model.Food.MoveType moveType, int seNumber = Se.GET_FOOD) =>
         CreateFood(new Model.Export.Food(foodId, position, Vector2.Zero, type, moveType, 0, false, false, 0, seNumber));
 
     public void CreateItem(Model.Export.Item request)

@@ -7,8 +7,6 @@ namespace Frothwick.Tools.Pilot;
 /// <param name="left">Those not burst on the way to that moment, one bit each.</param>
 internal struct Floats(Drift[] drifts, ulong left, int startTick)
 {
-    public const int MAX_COUNT = 63;
-
     public ulong Left { get; private set; } = left;
 
     /// <summary>Only those that a jump from here could come near.</summary>

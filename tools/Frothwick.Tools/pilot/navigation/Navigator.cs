@@ -89,20 +89,22 @@ internal sealed class Navigator(Physics physics)
             places[NodeOf(start)] = (start, tried);
             arrivals[NodeOf(start)] = 0;
             flights.Add(Flight.Of(physics, start, Manoeuvre.Stand));
-            flights.AddRange(quest.Bubbles.Length == 0 ? tried : tried.Select(each => Flight.Of(physics, start, each.Manoeuvre, 0, floats)));
+            flights.AddRange(quest.Bubbles.Length == 0 ? tried : tried.Select(each => Try(each.Manoeuvre)));
         }
         else
         {
-            flights.AddRange(Manoeuvre.Steerings.Select(manoeuvre => Flight.Of(physics, start, manoeuvre, 0, floats)));
+            flights.AddRange(Manoeuvre.Steerings.Select(Try));
         }
 
         if (quest.Bubbles.Length > 0)
         {
             Manoeuvre[] manoeuvres = start.IsStanding ? Manoeuvre.Jumps : Manoeuvre.Steerings;
-            flights.AddRange(manoeuvres.Select(manoeuvre => Flight.Of(physics, start, manoeuvre.Bouncing, 0, floats)));
+            flights.AddRange(manoeuvres.Select(manoeuvre => Try(manoeuvre.Bouncing)));
         }
 
         return flights;
+
+        Flight Try(Manoeuvre manoeuvre) => Flight.Of(physics, start, manoeuvre, 0, floats);
     }
 
     private void Consider(in Visit from, Flight flight, ulong bubblesLeft, Quest quest, ref Route? best)

@@ -10,7 +10,8 @@ internal static class Needles
     public static bool Burst(in Body body, Vector2 bubble) =>
         Meets(body, bubble, Boxes.TopNeedleBox.OFFSET, Boxes.TopNeedleBox.WIDTH, Boxes.TopNeedleBox.HEIGHT)
         || Meets(body, bubble, Boxes.SideNeedleBox.OFFSET, Boxes.SideNeedleBox.WIDTH, Boxes.SideNeedleBox.HEIGHT)
-        || (body.IsDropping && Meets(body, bubble, Boxes.BottomNeedleBox.OFFSET, Boxes.BottomNeedleBox.WIDTH, Boxes.BottomNeedleBox.HEIGHT));
+        || (body.IsDropping
+            && Meets(body, bubble, Boxes.BottomNeedleBox.OFFSET, Boxes.BottomNeedleBox.WIDTH, Boxes.BottomNeedleBox.HEIGHT));
 
     public static bool Push(in Body body, Vector2 bubble) =>
         Meets(body, bubble, Boxes.PushBox.OFFSET, Boxes.PushBox.WIDTH, Boxes.PushBox.HEIGHT);

@@ -18,8 +18,8 @@ internal sealed class Radar
 
         Vector2 position = model.HitBox.CenterBottomPosition;
         Vector2 step = (position - last.Sighting.Position) / (now - last.Tick);
-        var sighting = new Sighting(
-            position, new Vector2(model.HitBox.Width, model.HitBox.Height), last.Tick > 0 && step.Length < LONGEST_STEP ? step : Vector2.Zero);
+        step = last.Tick > 0 && step.Length < LONGEST_STEP ? step : Vector2.Zero;
+        var sighting = new Sighting(position, new Vector2(model.HitBox.Width, model.HitBox.Height), step);
         seen[model] = (now, sighting);
         return sighting;
     }

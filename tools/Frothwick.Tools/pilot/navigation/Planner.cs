@@ -39,7 +39,8 @@ internal sealed class Planner(Lookout lookout, RandomGenerator random)
             if (navigator.Find(body, current, quest) is { } route)
             {
                 (Errand, IsLost) = (errand, false);
-                return route is { IsDirect: true } && quest.Delay > 0 && body.IsStanding ? Flight.Of(physics, body, Manoeuvre.Stand) : route.First;
+                bool isInAmbush = route.IsDirect && quest.Delay > 0 && body.IsStanding;
+                return isInAmbush ? Flight.Of(physics, body, Manoeuvre.Stand) : route.First;
             }
         }
 
@@ -63,8 +64,8 @@ internal sealed class Planner(Lookout lookout, RandomGenerator random)
             }
         }
 
-        Drift[] stones =
-            [.. lookout.Floating.OrderBy(bubble => Vector2.Distance(bubble.HitBox.Position, from)).Take(MAX_STEPPING_STONES).Select(lookout.DriftOf)];
+        IEnumerable<Model.Bubble> nearest = lookout.Floating.OrderBy(bubble => Vector2.Distance(bubble.HitBox.Position, from));
+        Drift[] stones = [.. nearest.Take(MAX_STEPPING_STONES).Select(lookout.DriftOf)];
         if (stones.Length > 0)
         {
             yield return (errands[0], new Quest([.. errands.SelectMany(errand => errand.Targets)], hazards) { Bubbles = stones });

@@ -91,19 +91,20 @@ internal sealed class Tactics
             return [boxes.Length > 0 ? new Errand("opening a box", boxes) : StandAt("going to the exit", Way)];
         }
 
-        return AwaitsRod
-            ? [new Errand("bursting the rod", lookout.Bursts(lookout.Floating.Where(bubble => bubble.BubbleType == BubbleType.RodOfR + rod)))]
-            : hunter.Errands(player);
+        IEnumerable<Model.Bubble> rods = lookout.Floating.Where(bubble => bubble.BubbleType == BubbleType.RodOfR + rod);
+        return AwaitsRod ? [new Errand("bursting the rod", lookout.Bursts(rods))] : hunter.Errands(player);
     }
 
-    private IEnumerable<Model.Base.Object> Treasures() => !orders.CollectsKeys
-        ? []
-        : [.. Field.Items.Where(item => !item.IsLocked && IsWanted(item.NowEffectType, item.NowEffectValue)), .. Field.TreasureBoxes.Where(HoldsTreasure)];
+    private IEnumerable<Model.Base.Object> Treasures() =>
+    [
+        .. Field.Items.Where(item => !item.IsLocked && IsWanted(item.NowEffectType, item.NowEffectValue)),
+        .. Field.TreasureBoxes.Where(HoldsTreasure),
+    ];
 
     private bool HoldsTreasure(Model.TreasureBox box) =>
         !box.IsOpend() && Master.Tables.Current.TreasureBoxItem.FindAll(box.Id)
             .Select(content => Master.Tables.Current.Item.Find(content.ItemId))
-            .Any(item => item is not null && IsWanted((Effect)item.EffectType, item.EffectValue));
+            .Any(item => item is not null && IsWanted(item.EffectType, item.EffectValue));
 
     /// <summary>A missing key, or a note towards one that does not break a run of another colour.</summary>
     private bool IsWanted(Effect effect, int colour)
