@@ -88,6 +88,7 @@ internal sealed partial class PlayField
         var item = new Model.Item(GetUniqId(), request, row);
         if (Items.Add(item, row.PrefabName) is not null && item.IsFoodLock)
         {
+            item.Lock();
             CreateEffect(new Model.Export.Effect(EffectType.ItemLockEffect, item));
         }
     }

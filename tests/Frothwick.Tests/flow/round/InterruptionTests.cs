@@ -82,9 +82,8 @@ public sealed class InterruptionTests
     public void TheBonusWordGivesItsLifeButDoesNotEndABossFight()
     {
         var round = new TestRound(enemies: 0);
-        Master.Record.BossMap shipped = TestRound.Tables.BossMap.FindAll()[0];
-        TestRound.Tables.BossMap.Add(
-            new() { MapId = TestRound.FIRST, BossId = shipped.BossId, Life = 9, StartPosition = shipped.StartPosition });
+        uint bossId = TestRound.Tables.Boss.FindAll()[0].Id;
+        TestRound.Tables.BossMap.Add(new() { MapId = TestRound.FIRST, BossId = bossId, Life = 9, StartPosition = new Vector2(20, 10) });
         int lives = round.Start().Lives;
         round.Host.MakeInvincible();
 
