@@ -19,7 +19,7 @@ public sealed class Input
 
     private readonly KeyState[] keys = new KeyState[KeyCount];
     private readonly PadState[] pads = new PadState[PAD_COUNT];
-    private Vector2 reportedPointer;
+    private Vector2? reportedPointer;
 
     public static Input Current => World.Current.Input;
 
@@ -53,7 +53,12 @@ public sealed class Input
         }
     }
 
-    public void ReportPointer(Vector2 pixel) => reportedPointer = pixel;
+    /// <summary>Where the pointer is first found is no movement: a resting mouse must not take the focus from the keys.</summary>
+    public void ReportPointer(Vector2 pixel)
+    {
+        Pointer = reportedPointer is null ? pixel : Pointer;
+        reportedPointer = pixel;
+    }
 
     /// <summary>Reports a pad's reading. All pads together press the pad keys.</summary>
     public void ReportPad(int index, in PadState pad)
@@ -80,8 +85,8 @@ public sealed class Input
 
     internal void BeginTick()
     {
-        HasPointerMoved = Pointer != reportedPointer;
-        Pointer = reportedPointer;
+        HasPointerMoved = Pointer != (reportedPointer ?? Pointer);
+        Pointer = reportedPointer ?? Pointer;
         foreach (ref KeyState state in keys.AsSpan())
         {
             state.IsFresh = false;
