@@ -88,6 +88,14 @@ template Scenes/ManualScreen
           node entry_$cargo : ManualEntry at=$x,$y
             node bubble : LadenBubble at=-6,0 scale=1.5
       node items : ManualPage number=5 heading="Things to pick up"
+        for art,x,y,name,says in long-straw:-8.4:4.8:"Straw, fan and soap bar":"Further, faster and more bubbles, until you lose a life." \
+            roller-skate:8.4:4.8:"Roller skate":"Quicker feet." \
+            firework:-8.4:-0.2:"Things that glow hot":"A firework and its like clear the stage for you." \
+            stopwatch:8.4:-0.2:Stopwatch:"Every prop stands still for twenty seconds." \
+            hero-cape:-8.4:-5.2:"Hero's cape":"For a while, your touch puts props to sleep." \
+            gold-mask:8.4:-5.2:Masks:"They pay well, but they call the hurry-up or the ghost."
+          node entry_$art : ManualEntry at=$x,$y
+            node item sprite=pickups/items/$art at=-6,-1.5 scale=1.5
       node letters : ManualPage number=6 heading="Spell ENCORE"
         node window : Inset size=31,9.6 at=0,2.2
         for i,x,y in 1:-12.6:2.8 2:-9.2:1.6 3:-5.8:2.8 4:-2.4:1.6 5:1:2.8 6:4.4:1.6

@@ -13,7 +13,7 @@ family GameButton : Control
 
 family ControlLayout
   node steering at=0,-8.6
-    Wing side=$stickSide
+    Wing side=$stickSide isShy=true
     node stick_$id
       Stick size=4.4,4.4 knob=knob travel=0.8
       node base sprite=screens/widgets/stick
@@ -24,7 +24,7 @@ family ControlLayout
       node on_$id : Words text="ON" high=0.6 at=0,0.95 color=#8dffc8
       node off_$id : Words text="OFF" high=0.5 at=0,0.95 color=#c9bdf5
   node acting_$id at=0,-8.6
-    Wing side=$buttonSide
+    Wing side=$buttonSide isShy=true
     node shot : GameButton name=ShotButton icon=bubble text="Bubble" key="X" keys=[X PadWest PadEast] tint=#6fb0f0 at=0,5.8 scale=1.1
     node jump : GameButton name=JumpButton icon=jump text="Jump" key="Z" keys=[Z Space PadSouth] tint=#58d890 at=0,-0.4 scale=1.1
 
