@@ -56,14 +56,14 @@ template Scenes/ManualScreen
             node key : Keycap cap=5,1.2 at=-1.9,0 scale=1.2
             node pad : Words text=$pad high=0.7 box=9,1 align=Left at=10.2,0
       node trapping : ManualPage number=2 heading="Put the props to sleep"
-        node blow : ManualScene name="1  Blow" says="A fresh bubble traps a prop. Never touch a free one!" at=-11.2,0
+        node blow : ManualScene name="1. Blow" says="A fresh bubble traps a prop. Never touch a free one!" at=-11.2,0
           node hero : Actor hero=pimmot does=Shot at=-3,-0.4 scale=1.6
           node bubble : SoapBubble at=0.4,1.4 scale=0.9
           node teapot : ManualTeapot does=Move0 at=3.2,-0.4 scale=1.3 mirrored
-        node burst : ManualScene name="2  Burst" says="Jump into the bubble before its prisoner breaks out, angry." at=0,0
+        node burst : ManualScene name="2. Burst" says="Jump into the bubble before its prisoner breaks out, angry." at=0,0
           node hero : Actor hero=pimmot does=Jump at=-1.6,0.9 scale=1.6
           node trapped : TrappedTeapot at=1.7,4.4 scale=1.7
-        node chain : ManualScene name="3  Chain" says="Bubbles that touch burst together. Longer chains score far more." at=11.2,0
+        node chain : ManualScene name="3. Chain" says="Bubbles that touch burst together. Longer chains score far more." at=11.2,0
           for name,x,y in a:-2.7:4.9 b:0:5.2 c:2.7:4.8
             node trapped_$name : TrappedTeapot at=$x,$y scale=1.35
           node hero : Actor hero=pimmot does=Cheer at=0,-0.4 scale=1.5
