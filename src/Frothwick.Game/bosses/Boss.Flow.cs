@@ -3,6 +3,8 @@ namespace Frothwick.Model.Base;
 /// <summary>Defeat: the two ready-made paths on which a boss class may send its boss flying.</summary>
 public abstract partial class Boss
 {
+    protected const float FLOW_VERTICAL_MAX_SPEED = 13.808f;
+
     private const float FLOW_MAX_FALL_SPEED = 20f;
     private const float FLOW_HORIZON_SPEED = 25f;
     private const float FLOW_HORIZON_DRAG = 20f;
@@ -10,7 +12,6 @@ public abstract partial class Boss
     private const float FLOW_FALL_ACCELERATION = 80f;
     private const float FLOW_RANGE = 7.5f;
     private const float FLOW_TIME_CONF = 0.227f;
-    private const float FLOW_VERTICAL_MAX_SPEED = 13.808f;
     private const float FLOW_LOOP_MORE_BORDER = 0.75f;
 
     private float verticalFlowSpeed;
@@ -32,6 +33,12 @@ public abstract partial class Boss
         horizontalFlowSpeed = direction.X * FLOW_HORIZON_SPEED;
         verticalFlowSpeed = FLOW_VERTICAL_SPEED;
         SoundCall.SePlay(Config.Sound.SE.Number.BRAKE_BOSS_BUBBLE);
+    }
+
+    /// <summary>A beaten boss's vertical speed after one more step of falling.</summary>
+    protected static float Tumble(float speed)
+    {
+        return speed > -FLOW_MAX_FALL_SPEED ? speed - FLOW_FALL_ACCELERATION * Time.Delta : -FLOW_MAX_FALL_SPEED;
     }
 
     /// <summary>Advances the circling flight, which ends in a straight drop, and returns the next position.</summary>
@@ -57,9 +64,7 @@ public abstract partial class Boss
     /// <summary>Advances the tossed flight and returns the next position.</summary>
     protected Vector2 GetFlowSpeedPosition()
     {
-        verticalFlowSpeed = verticalFlowSpeed > -FLOW_MAX_FALL_SPEED
-            ? verticalFlowSpeed - FLOW_FALL_ACCELERATION * Time.Delta
-            : -FLOW_MAX_FALL_SPEED;
+        verticalFlowSpeed = Tumble(verticalFlowSpeed);
         horizontalFlowSpeed = Motion.Brake(horizontalFlowSpeed, FLOW_HORIZON_DRAG);
         if (!Field.IsInsideSideLimits(Position.X, HitBox.Width))
         {

@@ -198,6 +198,17 @@ public abstract partial class Boss : Object
         }
     }
 
+    protected static int CountOf(IReadOnlyList<Enemy> enemies, Func<Enemy, bool> test)
+    {
+        int count = 0;
+        for (int i = 0; i < enemies.Count; i++)
+        {
+            count += test(enemies[i]) ? 1 : 0;
+        }
+
+        return count;
+    }
+
     /// <summary>Names the state outside the battle. In battle the boss class names it.</summary>
     protected virtual void UpdateAnimation()
     {

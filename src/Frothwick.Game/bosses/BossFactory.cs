@@ -18,6 +18,11 @@ public static class BossFactory
     {
         Base.Boss? boss = row.MoveType switch
         {
+            MoveType.SuperGrallow => new SuperGrallow(uniqIds[0], row, request),
+            MoveType.GreatBrannoc => new GreatBrannoc(uniqIds[0], row, request),
+            MoveType.KingThrimm => new KingThrimm(uniqIds[0], row, request),
+            MoveType.HyperGrallow => new HyperGrallow(uniqIds[0], row, request),
+            MoveType.PuppetSuperGrallow => new PuppetSuperGrallow(uniqIds[0], row, request),
             _ => null,
         };
         if (boss is null)
