@@ -20,6 +20,15 @@ family BossBattle
   View.Boss imageObject=image animator=image objectReceiver=image spriteRenderer=image/body
   use BossImage
 
+// For a boss that plays the same states in several forms. The look is a state of `form`, which a clip sets with a `state` track.
+// That animator lies above `body`, since a blink would start it over.
+family BossChangingBattle
+  View.Boss imageObject=image animator=image objectReceiver=image spriteRenderer=form/body
+  node image group
+    ObjectReceiver
+    node form
+      node body doubled color=#808080
+
 // For a node beside `image`; list these in `View.Boss bossParts=[...]`.
 family BossPart
   View.BossPart imageObject=image animator=image objectReceiver=image spriteRenderer=body
@@ -35,6 +44,18 @@ family BossBubble
 family BossCarried
   bubble active on
   bubble scale 1.03,0.97 0.97,1.03 1.03,0.97 every=0.8
+
+// Tracks for a puppet with the usual face: a shout from $from to $to, and the look of one who is out cold.
+family BossRoaring from=0 to=end
+  grin active 0:on $from:off $to:on
+  roar active 0:off $from:on $to:off
+
+family BossDazed
+  eyes active off
+  eyes_out active on
+  grin? active off
+  roar? active on
+  bruises? active on
 
 // Stars that circle a dazed head, for a node of its own.
 family BossStars
