@@ -87,9 +87,9 @@ template Prefabs/MapEffect/ExtendEffectObject_Pr
       nice01Sprites=[heroes/pimmot/dragon@close heroes/voskel/dragon@close heroes/mirrit/dragon@close heroes/dovvan/dragon@close]
   node show
     node dim : Gel color=#160a3a80
-    node curtain sprite=theatre/drapes/main at=20,28 color=#705080
+    node curtain sprite=theatre/curtain/main at=20,28 color=#705080
     node rays : Rays at=20,8 scale=2.2 color=#ffb84070
-    node boards sprite=theatre/drapes/boards at=20,0
+    node boards sprite=theatre/trim/boards at=20,0
     for side,x,turn in left:3:36 right:37:-36
       node ${side}Beam sprite=theatre/lights/beam at=$x,27 rotation=$turn scale=1.3 color=#ffe0a0 additive
     for n,letter,x,tint in 1:E:6.5:#ff7088 2:N:11.9:#ffa850 3:C:17.3:#ffdc52 4:O:22.7:#6be89a 5:R:28.1:#66c8ff 6:E:33.5:#c9a0ff
@@ -140,7 +140,7 @@ template Prefabs/MapEffect/NextAreaEffect_Pr
       node lines scale=0.645,1
         node first : SmallText words="PICK A DOOR" palette=5 at=-5,0
         node second : SmallText words="PICK A DOOR" palette=3 at=-5,0 hidden
-    node ribbon sprite=theatre/drapes/ribbon scale=0.8
+    node ribbon sprite=theatre/trim/ribbon scale=0.8
       node cleared sprite=overlays/words/round-clear at=0,0.15
       node choose sprite=overlays/words/which-way at=0,0.15 hidden
   clip Show 0.6 then=Idle

@@ -27,7 +27,7 @@ family Stardust
   ParticleEmitter sprites=[theatre/lights/glint] rate=70 life=1.4 area=38,20 velocity=0,-5 spread=1,2 spin=90 sizes=0.5,1.6
 
 family Ribbon
-  set sprite=theatre/drapes/ribbon
+  set sprite=theatre/trim/ribbon
   node words sprite=overlays/words/$words at=0,0.15
 
 // Fades a node in over the first moments of a clip and out over its last.

@@ -29,7 +29,7 @@ template Prefabs/MapEffect/BonusEffect_Pr
     node time : SmallText at=-3,0
   node opening : Ribbon words=bonus-round at=20,21.5 hidden
   node dim : Gel color=#160a3aa0 hidden
-  node result sprite=theatre/drapes/placard at=20,13 hidden
+  node result sprite=theatre/trim/placard at=20,13 hidden
     node none sprite=overlays/words/no-cards
     node heading : Ribbon words=takings at=0,5 scale=0.85
   node first : BonusSide side=first corner=6.5
@@ -62,7 +62,7 @@ template Prefabs/MapEffect/GameClearEffect_Pr
     node $name sprite=theatre/lights/beam at=$x,-1 rotation=180 scale=1.3 color=#c9b8ff90 additive
   node confetti : Confetti
   node tally at=20,9.5
-    node placard sprite=theatre/drapes/placard scale=1.3
+    node placard sprite=theatre/trim/placard scale=1.3
     node ribbon : Ribbon words=all-clear at=0,6.2
     node specialRow at=0,2
       node label sprite=overlays/words/special-bonus at=-15,0
@@ -83,7 +83,7 @@ template Prefabs/MapEffect/GameClearEffect_Pr
   node bravo at=20,21.5
     for n,letter,x,tint in 1:B:-8.4:#ff7088 2:R:-4.7:#ffa850 3:A:-0.9:#ffdc52 4:V:2.5:#6be89a 5:O:6.2:#66c8ff 6:u0021:9.3:#c9a0ff
       node letter$n sprite=fonts/large/$letter at=$x,0 scale=4 color=$tint
-  node curtain sprite=theatre/drapes/main at=20,28
+  node curtain sprite=theatre/curtain/main at=20,28
   clip Show 10.5
     dim alpha 0:0 0.8:0.85
     rays scale 0.2:0 1.2:1~out

@@ -45,9 +45,9 @@ template Scenes/IngameScreen screen=/
     node frame_left : FieldFrame mirrored
     node characters hidden
       for i,x in 1:-13.8 2:-4.6 3:4.6 4:13.8
-        node character_$i : Plate size=8.4,14 tint=#00000000 click=- keys=[Digit$i] at=$x,-1
+        node character_$i : Plate size=8.8,17.6 tint=#00000000 click=- keys=[Digit$i] at=$x,-0.5
           Button press=${screen}.OnSelectCharacter$i release=${screen}.OffSelectCharacter$i
-          node key : Keycap key="$i" at=0,-7.3 scale=1.3
+          node key : Keycap key="$i" at=0,-9.2 scale=1.2
   node top_left at=0,9.6
     Wing side=-1
     node skip : GameButton name=SkipButton icon=skip text="Skip" key="Enter" cap=2.7,1.15 keys=[Enter PadStart] tint=#ffb050

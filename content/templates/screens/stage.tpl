@@ -48,6 +48,9 @@ family Wordmark
   clip Sway 4 loop
     for i,phase in 0:0 1:0.5 2:1 3:1.5 4:2 5:2.5 6:3 7:3.5 8:0.2
       letter_$i rotation -0.7 0.7 -0.7 every=4 shift=$phase
+    flame scale 1 0.9,1.12 1.05,0.94 1 every=0.8
+    flame rotation -6 6 -6 every=2
+    froth scale 1 1.04,0.96 1 0.96,1.04 1 every=2
 
 // A hero who plays one state for as long as the screen shows.
 family Actor form=dragon
