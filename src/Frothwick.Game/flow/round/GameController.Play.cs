@@ -1,5 +1,3 @@
-using BubbleType = Frothwick.Model.Bubble.Type;
-
 namespace Frothwick.Controller;
 
 // One step of play, in its order: the models move, their requests become objects, touches are settled, and the map may end.
@@ -17,8 +15,7 @@ public sealed partial class GameController
     private bool CanPlayerBubbleGenerate =>
         !Map.IsBonusMap && (Views.Bonus.View is { } bonus ? !bonus.IsFinised() : gameClearEffectGenerateTimer <= 0);
 
-    private static bool IsFloatingWeapon(Model.Bubble bubble) =>
-        !bubble.IsBraking() && bubble.BubbleType is (>= BubbleType.Fire and <= BubbleType.Melody) or BubbleType.SuperThunder;
+    private static bool IsFloatingWeapon(Model.Bubble bubble) => !bubble.IsBraking() && Model.Bubble.IsWeapon(bubble.BubbleType);
 
     private void UpdateModelInput(in InputController.InputObject inputObject)
     {

@@ -60,6 +60,9 @@ public sealed partial class Bubble : Base.Object
 
     public static bool IsExtend(Type type) => type is >= Type.Extend1 and <= Type.Extend6;
 
+    /// <summary>A special bubble, which turns into an attack when it is burst.</summary>
+    public static bool IsWeapon(Type type) => type is (>= Type.Fire and <= Type.Melody) or Type.SuperThunder;
+
     public bool IsNormal() => BubbleType == Type.Normal;
 
     public bool IsBraking() => Status == StatusType.Phase5;

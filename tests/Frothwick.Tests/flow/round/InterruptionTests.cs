@@ -79,6 +79,23 @@ public sealed class InterruptionTests
     }
 
     [Fact]
+    public void TheBonusWordGivesItsLifeButDoesNotEndABossFight()
+    {
+        var round = new TestRound(enemies: 0);
+        uint bossId = TestRound.Tables.Boss.FindAll()[0].Id;
+        TestRound.Tables.BossMap.Add(new() { MapId = TestRound.FIRST, BossId = bossId, Life = 9, StartPosition = new Vector2(20, 10) });
+        int lives = round.Start().Lives;
+        round.Host.MakeInvincible();
+
+        round.SpellBonusWord();
+        round.WaitFor(Status.Extend);
+        round.WaitFor(Status.Play);
+        round.Host.Wait(1);
+
+        Assert.Equal((lives + 1, false, 9u), (round.Lives, round.Game.IsGameEnd, round.Field.Boss?.Life));
+    }
+
+    [Fact]
     public void ThreeInterruptionsInOneStepFollowOneAnotherAndLeaveNoToken()
     {
         TestRound round = new TestRound(timeLimit: 0);

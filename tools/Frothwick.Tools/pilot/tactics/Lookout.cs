@@ -1,5 +1,4 @@
 using Frothwick.Controller;
-using BubbleType = Frothwick.Model.Bubble.Type;
 
 namespace Frothwick.Tools.Pilot;
 
@@ -18,9 +17,7 @@ internal sealed class Lookout(GameController game)
 
     public IEnumerable<Model.Bubble> Floating => Field.Bubbles.Where(bubble => bubble.CanBrake());
 
-    public IEnumerable<Model.Bubble> Weapons => Floating.Where(bubble => IsWeapon(bubble.BubbleType));
-
-    public static bool IsWeapon(BubbleType type) => type is (>= BubbleType.Fire and <= BubbleType.Melody) or BubbleType.SuperThunder;
+    public IEnumerable<Model.Bubble> Weapons => Floating.Where(bubble => Model.Bubble.IsWeapon(bubble.BubbleType));
 
     public Sighting See(Model.Base.Object model) => radar.See(model);
 
@@ -28,7 +25,8 @@ internal sealed class Lookout(GameController game)
 
     public Drift DriftOf(Model.Bubble bubble) => new(game.Map, bubble, IsLoaded(bubble));
 
-    public Target[] Bursts(IEnumerable<Model.Bubble> bubbles) => [.. bubbles.Select(bubble => new Burst(DriftOf(bubble)))];
+    public Target[] Bursts(IEnumerable<Model.Bubble> bubbles, Strike? strike = null) =>
+        [.. bubbles.Select(bubble => new Burst(DriftOf(bubble), strike))];
 
     public Target[] Touches(IEnumerable<Model.Base.Object> models) => [.. models.Select(model => new Touch(See(model), SURE_TOUCH))];
 

@@ -1,7 +1,8 @@
 namespace Frothwick.Tools.Pilot;
 
 /// <summary>A floating bubble to be burst. The player's front only pushes it, so it has to be met with horns, back or feet.</summary>
-internal sealed class Burst(Drift drift) : Target
+/// <param name="strike">If given, only where and facing how that would hurt.</param>
+internal sealed class Burst(Drift drift, Strike? strike) : Target
 {
     private const float PUSH_STEP = Model.Bubble.PLAYER_PUSH_SPEED * Time.TICK;
 
@@ -9,7 +10,8 @@ internal sealed class Burst(Drift drift) : Target
 
     public override Vector2 At(int tick) => drift.At(tick);
 
-    public override bool IsMet(in Body body, Vector2 position) => Needles.Burst(body, position);
+    public override bool IsMet(in Body body, Vector2 position) =>
+        Needles.Burst(body, position) && strike?.Hurts(position, body.Facing) != false;
 
     protected override int Scan(ReadOnlySpan<Body> path, int firstTick)
     {

@@ -1,23 +1,21 @@
 namespace Frothwick.Tools.Pilot;
 
-/// <summary>A place, level with an object, where a bubble blown into a wall bursts at once and sends its bolt back at it.</summary>
-internal sealed class WallShot(Sighting sighting, Terrain terrain) : Target
+/// <summary>A place where a special bubble, blown into a wall, bursts at once and hurts.</summary>
+/// <param name="isPost">Only a place to stand counts, where the player can go on blowing.</param>
+internal sealed class WallShot(Terrain terrain, Strike strike, bool isPost) : Target
 {
     private const float NEAR_WALL = 1.5f;
     private const float FAR_WALL = 1.9f;
 
-    protected override Vector2 Reach => new(Config.Object.Map.WIDTH, sighting.Size.Y + 2);
+    protected override Vector2 Reach => Vector2.One * Config.Object.Map.WIDTH;
 
-    public override Vector2 At(int tick) => sighting.At(tick);
+    public override Vector2 At(int tick) => strike.Aim;
 
-    public static bool FacesWall(in Body body, Terrain terrain)
+    public override bool IsMet(in Body body, Vector2 position)
     {
         (float near, float far) = (body.Position.X + body.Facing * NEAR_WALL, body.Position.X + body.Facing * FAR_WALL);
-        return terrain.HasSolid(MathF.Min(near, far), MathF.Max(near, far), body.Position.Y + 0.5f, body.Position.Y + 2);
+        return (isPost ? body.IsStanding : body.Position.Y + 2 < Config.MAX_Y_POSITION)
+            && terrain.HasSolid(MathF.Min(near, far), MathF.Max(near, far), body.Position.Y + 0.5f, body.Position.Y + 2)
+            && strike.Hurts(body.Position, body.Facing);
     }
-
-    public override bool IsMet(in Body body, Vector2 position) =>
-        body.Position.Y + 1.5f >= position.Y && body.Position.Y + 0.5f <= position.Y + sighting.Size.Y
-        && (position.X - body.Position.X) * body.Facing < sighting.Size.X / 2
-        && FacesWall(body, terrain);
 }
