@@ -7,6 +7,7 @@ namespace Frothwick.Tools.Pilot;
 internal sealed class Sortie(string name, string scene, Sortie.Settings settings)
 {
     private const float SECONDS_PER_MAP = 300;
+    private const float SECONDS_PER_ARENA = 600;
 
     private AutoPilot? pilot;
     private int ticksFlown;
@@ -23,8 +24,9 @@ internal sealed class Sortie(string name, string scene, Sortie.Settings settings
         GameController game = Host.Game;
         Model.Map map = game.Map;
         AutoPilot flying = pilot = new AutoPilot(Host, orders, settings.Seed);
+        float seconds = game.IsBossStage ? SECONDS_PER_ARENA : SECONDS_PER_MAP;
         bool isCleared = false;
-        Host.WaitUntil(() => Host.Directer.Game is not { IsLoaded: true }, $"{map.Name} is cleared and left", SECONDS_PER_MAP, () =>
+        Host.WaitUntil(() => Host.Directer.Game is not { IsLoaded: true }, $"{map.Name} is cleared and left", seconds, () =>
         {
             flying.Step();
             isCleared |= game.IsGameEnd;
