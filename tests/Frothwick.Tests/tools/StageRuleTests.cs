@@ -1,5 +1,6 @@
 using Frothwick.Tools;
 using Frothwick.Tools.Check;
+using Frothwick.Tools.Check.Views;
 
 namespace Frothwick.Tests.ToolTests;
 
@@ -42,7 +43,7 @@ public sealed class StageRuleTests
     [InlineData(FIRST, "timer 20,6", "clearTime 0")]
     [InlineData(FIRST, "time 5", "hurry-up comes")]
     [InlineData(FIRST, "sub Café", "banner")]
-    [InlineData(FIRST, "background Nowhere_Pr", "no template")]
+    [InlineData(FIRST, "effects Nowhere_Pr", "no template")]
     [InlineData(FIRST, BOSS, "last map of its group")]
     [InlineData(LAST, BOSS, "nothing here hurts")]
     [InlineData(LAST, BOSS, "circles out of reach")]
@@ -69,6 +70,17 @@ public sealed class StageRuleTests
             .Plus(LAST, REST + rows);
 
         Assert.Equal(isSame, Faults(content).Any(fault => fault.Contains("one/first.map(1) again", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void EveryMapNeedsABackgroundThatExists()
+    {
+        Inspection game = new SmallContent().Plus(LAST, "background Nowhere_Pr").Bake();
+
+        Assert.Collection(
+            game.Run([new BackgroundRule()]),
+            fault => Assert.Contains("no background", fault.ToString(), StringComparison.Ordinal),
+            fault => Assert.Contains("no template", fault.ToString(), StringComparison.Ordinal));
     }
 
     [Fact]

@@ -17,6 +17,9 @@ internal sealed record SvgRaster(SKBitmap Bitmap, SKRectI Area, Vector2 Corner, 
     /// <summary>How far from the origin a shape may lie.</summary>
     private const int REACH = 4096;
 
+    /// <summary>SVG units to a pixel of a trial picture.</summary>
+    private const int SURVEY_STEP = 16;
+
     /// <summary>The text of a document around some elements, as <see cref="Render"/> takes it.</summary>
     public static string Document(params XElement[] content) => new XElement(
         content[0].Name.Namespace + "svg",
@@ -28,21 +31,18 @@ internal sealed record SvgRaster(SKBitmap Bitmap, SKRectI Area, Vector2 Corner, 
     /// <summary>Roughly the size in cells that a document covers.</summary>
     public static Vector2 Measure(string document)
     {
-        using SKPicture picture = Record(document, 1 / SVG_UNITS_PER_CELL);
+        using SKPicture picture = Record(document, 1 / SVG_UNITS_PER_CELL, trim: true);
         return new Vector2(picture.CullRect.Width, picture.CullRect.Height);
     }
 
     public static SvgRaster Render(string document, float density)
     {
         float scale = density * PIXELS_PER_CELL / SVG_UNITS_PER_CELL;
-        using SKPicture picture = Record(document, scale);
-        SKRectI frame = SKRectI.Inflate(SKRectI.Ceiling(picture.CullRect, outwards: true), 3, 3);
-        var bitmap = new SKBitmap(frame.Width, frame.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate(-frame.Left, -frame.Top);
-        canvas.DrawPicture(picture);
-
+        bool isFiltered = document.Contains("<filter", StringComparison.Ordinal);
+        using SKPicture picture = Record(document, scale, trim: !isFiltered);
+        SKRect bounds = isFiltered ? Survey(document, scale) : picture.CullRect;
+        SKRectI frame = SKRectI.Inflate(SKRectI.Ceiling(bounds, outwards: true), 3, 3);
+        SKBitmap bitmap = Draw(picture, frame);
         SKRectI area = SKRectI.Intersect(SKRectI.Inflate(Covered(bitmap), 1, 1), bitmap.Info.Rect);
         return new SvgRaster(bitmap, area, new Vector2(frame.Left + area.Left, frame.Top + area.Top) / scale, scale);
     }
@@ -56,15 +56,36 @@ internal sealed record SvgRaster(SKBitmap Bitmap, SKRectI Area, Vector2 Corner, 
     }
 
     /// <summary>Recording with a spatial index makes Skia shrink the picture's bounds to what is drawn.</summary>
-    private static SKPicture Record(string document, float scale)
+    private static SKPicture Record(string document, float scale, bool trim)
     {
         using var svg = new SKSvg();
         using var recorder = new SKPictureRecorder();
-        SKCanvas canvas = recorder.BeginRecording(SKRect.Create(-REACH * scale, -REACH * scale, 2 * REACH * scale, 2 * REACH * scale), true);
+        SKCanvas canvas = recorder.BeginRecording(SKRect.Create(-REACH * scale, -REACH * scale, 2 * REACH * scale, 2 * REACH * scale), trim);
         canvas.Scale(scale);
         canvas.Translate(-REACH, -REACH);
         svg.FromSvg(document)?.Playback(canvas);
         return recorder.EndRecording();
+    }
+
+    /// <summary>The bounds that Skia records for filtered shapes can miss them, so these are found in a small trial picture.</summary>
+    private static SKRect Survey(string document, float scale)
+    {
+        const int RADIUS = REACH / SURVEY_STEP;
+        using SKPicture picture = Record(document, 1f / SURVEY_STEP, trim: false);
+        using SKBitmap trial = Draw(picture, new SKRectI(-RADIUS, -RADIUS, RADIUS, RADIUS));
+        SKRectI covered = SKRectI.Inflate(Covered(trial), 2, 2);
+        covered.Offset(-RADIUS, -RADIUS);
+        return SKMatrix.CreateScale(SURVEY_STEP * scale, SURVEY_STEP * scale).MapRect(covered);
+    }
+
+    private static SKBitmap Draw(SKPicture picture, SKRectI frame)
+    {
+        var bitmap = new SKBitmap(frame.Width, frame.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(-frame.Left, -frame.Top);
+        canvas.DrawPicture(picture);
+        return bitmap;
     }
 
     private static SKRectI Covered(SKBitmap bitmap)

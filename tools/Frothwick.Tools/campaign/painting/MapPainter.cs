@@ -27,6 +27,7 @@ internal sealed class MapPainter(MapGrid grid, StageSet set, SKCanvas canvas)
     public void Paint()
     {
         Material[] materials = [.. LAYERS.Where(material => Rows().Any(y => Runs(material, y, _ => true).Any()))];
+        set.Gel?.Paint(canvas, Size.Size);
         Array.ForEach(materials, PaintShadow);
         Array.ForEach(materials, PaintOrnaments);
         Array.ForEach(materials, PaintSolid);

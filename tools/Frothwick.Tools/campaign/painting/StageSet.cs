@@ -23,8 +23,11 @@ internal sealed partial class StageSet : IDisposable
         }
     }
 
+    /// <summary>The lights over the background, which only the super mode has.</summary>
+    public Gel? Gel { get; private set; }
+
     /// <summary>Whether a line of a set file is about its look; the others are settings for its maps.</summary>
-    public static bool Reads(Outline line) => line.Words[0] is "ink" or "paint";
+    public static bool Reads(Outline line) => line.Words[0] is "ink" or "gel" or "paint";
 
     /// <summary>A material that the set does not paint looks like the main one.</summary>
     public Coat CoatOf(Material material) => coats.GetValueOrDefault(material) ?? coats[Material.Main];
@@ -40,13 +43,23 @@ internal sealed partial class StageSet : IDisposable
     [GeneratedRegex(@"\$([a-zA-Z]+)")]
     private static partial Regex InkPattern();
 
+    private static SKColor Parse(string colour) =>
+        SKColor.TryParse(colour, out SKColor parsed) ? parsed : throw new FormatException($"'{colour}' is not #rrggbb.");
+
     private void Read(Statement line)
     {
+        if (line.Keyword == "gel")
+        {
+            var gel = new Gel(Parse(line.Next("a colour")), Parse(line.Required("beams")));
+            Gel = isSuper ? gel : null;
+            return;
+        }
+
         if (line.Keyword == "ink")
         {
             (string name, string normal, string super) = (line.Next("a name"), line.Next("a colour"), line.Next("the super mode's colour"));
-            string colour = isSuper ? super : normal;
-            inks[name] = SKColor.TryParse(colour, out _) ? colour : throw new FormatException($"'{colour}' is not #rrggbb.");
+            inks[name] = isSuper ? super : normal;
+            _ = Parse(inks[name]);
             return;
         }
 

@@ -42,11 +42,6 @@ internal sealed class ArenaRule : MapRule
             {
                 game.Fault(map, $"the hero cannot get out of the way of {boss}", $"add a way up to a floor at {refuge} or higher");
             }
-
-            if (boss is MoveType.Tobbish or MoveType.Kelvara && map.BackgroundPrefabName.Length == 0)
-            {
-                game.Fault(map, $"the scenery of {boss} is shown only on a map that has a background", "give the set a background");
-            }
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Frothwick.Tools.Check.Maps;
 
-/// <summary>A map's name can be drawn, its scenery exists, and its clock leaves time to play.</summary>
+/// <summary>A map's name can be drawn, its effects exist, and its clock leaves time to play.</summary>
 internal sealed class MapSettingsRule : MapRule
 {
     private const int MAX_NAME_LENGTH = 27;
@@ -29,9 +29,8 @@ internal sealed class MapSettingsRule : MapRule
             game.Fault(map, $"{chaser.Name} would come as an enemy that cannot be beaten and never leaves", "name a FlyingTypeI chaser");
         }
 
-        RequireScenery(game, map, Config.FolderDirectoryName.BACKGROUND_PREFABS, map.BackgroundPrefabName);
-        RequireScenery(game, map, Config.FolderDirectoryName.MAP_EFFECT_PREFABS, map.BackgroundEffectPrefabName01);
-        RequireScenery(game, map, Config.FolderDirectoryName.MAP_EFFECT_PREFABS, map.BackgroundEffectPrefabName02);
+        RequireEffect(game, map, map.BackgroundEffectPrefabName01);
+        RequireEffect(game, map, map.BackgroundEffectPrefabName02);
     }
 
     private static void RequireLegible(Inspection game, Master.Record.Map map, string text, int maxLength)
@@ -42,11 +41,11 @@ internal sealed class MapSettingsRule : MapRule
         }
     }
 
-    private static void RequireScenery(Inspection game, Master.Record.Map map, string folder, string name)
+    private static void RequireEffect(Inspection game, Master.Record.Map map, string name)
     {
         if (name.Length > 0)
         {
-            game.Template(folder + name, map);
+            game.Template(Config.FolderDirectoryName.MAP_EFFECT_PREFABS + name, map);
         }
     }
 }
