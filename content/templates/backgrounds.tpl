@@ -16,6 +16,7 @@ family Scenery
     bob? y -0.3 0.3 -0.3 every=8
     ebb? x -0.5 0.5 -0.5 every=6
     flow? x 0.5 -0.5 0.5 every=8
+    // From beyond the left edge to beyond the right.
     cross? x 0 56 ease=linear every=24 shift=8
     glow? alpha 1 0.55 0.9 0.65 1 every=4
 

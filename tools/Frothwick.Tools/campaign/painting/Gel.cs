@@ -5,7 +5,7 @@ namespace Frothwick.Tools.Campaign;
 /// <summary>The super mode's lights: a coloured wash and crossing beams, which a map's picture lays over the background.</summary>
 internal sealed record Gel(SKColor Wash, SKColor Beams)
 {
-    private const byte WASH_ALPHA = 0x58;
+    private const byte WASH_ALPHA = 0x4c;
     private const byte BEAM_ALPHA = 0x0a;
 
     // Across the field, from 0 to 1: where each beam leaves the ceiling and where it meets the floor.
