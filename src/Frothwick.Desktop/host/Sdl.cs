@@ -22,6 +22,12 @@ internal static unsafe partial class Sdl
     {
         SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
         SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+        {
+            // Looking for Wayland where there is none makes its library complain on the terminal.
+            SetHint("SDL_VIDEODRIVER", "x11");
+        }
+
         if (InitSubSystem(VIDEO) != 0 || Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is "offscreen" or "dummy" or "evdev")
         {
             throw new StartFailure("there is no display to open a window on.");
