@@ -87,7 +87,8 @@ internal sealed class TextureCache(GraphicsDevice device, ResourceStore resource
                 int beside = x + 1 < width ? CHANNELS : 0;
                 for (int at = y * row + x * CHANNELS, end = at + CHANNELS; at < end; at++)
                 {
-                    pixels[written++] = (byte)((pixels[at] + pixels[at + beside] + pixels[at + below] + pixels[at + below + beside] + 2) / 4);
+                    int sum = pixels[at] + pixels[at + beside] + pixels[at + below] + pixels[at + below + beside];
+                    pixels[written++] = (byte)((sum + 2) / 4);
                 }
             }
         }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Frothwick.Desktop;
 
 /// <summary>This run's log. Everything goes to the file; the terminal shows warnings and errors only.</summary>
@@ -24,7 +26,7 @@ internal sealed class LogFile : IDisposable
             Console.Error.WriteLine(message);
         }
 
-        Try(() => file?.Write(System.Text.Encoding.UTF8.GetBytes($"{DateTime.Now:HH:mm:ss.fff} {level,-7} {message}{Environment.NewLine}")));
+        Try(() => file?.Write(Encoding.UTF8.GetBytes($"{DateTime.Now:HH:mm:ss.fff} {level,-7} {message}{Environment.NewLine}")));
     }
 
     public void Dispose() => file?.Dispose();

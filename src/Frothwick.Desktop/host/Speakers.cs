@@ -69,7 +69,8 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>On a machine without a sound card, Linux's sound library fills the terminal with its own complaints.</summary>
     private static void HushAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
         {
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
         }

@@ -46,7 +46,7 @@ public sealed class ResourceStore
     /// <inheritdoc cref="Add(string, byte[])"/>
     public ResourceStore Add(string path, string text) => Add(path, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Reads the chosen resources now, so that using them never waits for the disk. Only for a store that is not in use yet.</summary>
+    /// <summary>Reads the chosen resources now, so that they never wait for the disk. Only for a store not yet in use.</summary>
     public void KeepInMemory(Func<string, bool> isWanted)
     {
         foreach ((string path, Func<byte[]> read) in sources.Where(source => isWanted(source.Key)).ToArray())

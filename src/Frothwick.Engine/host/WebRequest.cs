@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Frothwick.Engine;
 
-/// <summary>An HTTP request that runs in the background. A routine waits for <see cref="IsDone"/>; a failure is a text, never an exception.</summary>
+/// <summary>An HTTP request in the background. A routine waits for <see cref="IsDone"/>; a failure is a text, not an exception.</summary>
 public sealed class WebRequest
 {
     private const int MAX_BODY_BYTES = 2 * 1024 * 1024;

@@ -1,6 +1,6 @@
 namespace Frothwick.Engine;
 
-/// <summary>Sets lines of text, white with a dark outline. Capitals are 1 unit high; a line starts at the origin, on their middle.</summary>
+/// <summary>Sets text, white with a dark outline. Capitals are 1 unit high; the origin is at a line's left middle.</summary>
 public interface ITypesetter
 {
     bool CanSet(string text);

@@ -1,6 +1,6 @@
 namespace Frothwick.Engine;
 
-/// <summary>The widgets below one object, and the focus among them. Of all shown surfaces only the one on the highest layer is worked.</summary>
+/// <summary>The widgets below one object, and the focus among them. Only the shown surface on the highest layer is worked.</summary>
 public sealed class Surface : Component
 {
     // How much more a step sideways weighs than one straight ahead when the focus looks for its neighbour.

@@ -6,7 +6,8 @@ public static class Gems
     public static int Total => BackUpDataCall.SystemBackupData.DiaNum;
 
     /// <summary>The gems in a store product; 0 for one that is no gem pack.</summary>
-    public static int InPack(string pid) => ConstantData.INAPP_PIDS.Zip(ConstantData.INAPP_DIAS).FirstOrDefault(pack => pack.First == pid).Second;
+    public static int InPack(string pid) =>
+        ConstantData.INAPP_PIDS.Zip(ConstantData.INAPP_DIAS).FirstOrDefault(pack => pack.First == pid).Second;
 
     /// <summary>Adds the whole amount or, when the total would leave its range, nothing. Returns what was added.</summary>
     public static int Credit(int amount)

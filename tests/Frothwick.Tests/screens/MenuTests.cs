@@ -32,7 +32,8 @@ public sealed class MenuTests
         visitor.Click("bonus");
         Assert.Equal(($"Get\n{credited}\nDia", gems + credited), (visitor.DialogText, Gems.Total));
 
-        foreach ((double seconds, string timer, bool isReady) in new[] { (0.2, "30:00", false), (61.0, "28:59", false), (1800.1, "00:00", true) })
+        (double, string, bool)[] moments = [(0.2, "30:00", false), (61, "28:59", false), (1800.1, "00:00", true)];
+        foreach ((double seconds, string timer, bool isReady) in moments)
         {
             Visitor.Saved.DateTimeInterval = Time.Now.AddSeconds(-seconds);
             visitor.Host.Tick();

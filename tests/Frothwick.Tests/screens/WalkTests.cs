@@ -41,7 +41,7 @@ public sealed class WalkTests
 
         visitor.Await<ReviewManager>();
         visitor.Click("review");
-        Assert.Equal("https://store.example/store/apps/details?id=com.zorvane.jp.frothwick2", Assert.Single(visitor.OpenedPages).ToString());
+        Assert.Equal("https://store.example/store/apps/details?id=com.zorvane.jp.frothwick2", $"{Assert.Single(visitor.OpenedPages)}");
         host.Tap(Key.Escape);
         Assert.Equal("NORMAL", visitor.Await<ScoreManager>().Level.Text);
         visitor.Click("menu");
@@ -97,7 +97,8 @@ public sealed class WalkTests
         }
 
         Assert.True(visited.Count >= 14, string.Join(' ', visited.Select(screen => screen.GetType().Name)));
-        host.WaitUntil(() => host.IsPlaying && IsRunning(host) && visitor.Top is IngameManager, "play goes on", 120, () => HeadForPlay(visitor));
+        host.WaitUntil(() => host.IsPlaying && visitor.Top is IngameManager, "play goes on", 120, () => HeadForPlay(visitor));
+        Assert.True(IsRunning(host));
         Assert.Empty(host.Errors);
 
         IEnumerable<int> Amounts(string name) => visitor.Events.Select(line => line.Split(' ')).Where(words => words[0] == name)
@@ -130,7 +131,8 @@ public sealed class WalkTests
                 }
             }
 
-            Assert.Empty(visitor.UsableButtons.Where(button => button.IsFocusable).Except(reached).Select(button => $"{button.SceneObject}"));
+            IEnumerable<Button> missed = visitor.UsableButtons.Where(button => button.IsFocusable).Except(reached);
+            Assert.Empty(missed.Select(button => $"{button.SceneObject}"));
             host.Screens.SetActive(screen, false);
         }
     }

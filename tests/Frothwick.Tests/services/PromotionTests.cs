@@ -94,7 +94,8 @@ public sealed class PromotionTests
         // Each icon's address ends in a name that would climb out of the folder.
         string[] icons = [.. Enumerable.Range(0, apps).Select(i => $"icon?name=..%5C..%5C{i}")];
         server.Set("/list", List(
-            server.Address, icons.Select((icon, i) => new { AOS_PACKAGE = $"com.zorvane.app{i}&x=/", IMG_URL = $"{server.Address}/{icon}" })));
+            server.Address,
+            icons.Select((icon, i) => new { AOS_PACKAGE = $"com.zorvane.app{i}&x=/", IMG_URL = $"{server.Address}/{icon}" })));
         using var picture = new SKBitmap(4, 4);
         foreach (string name in icons.Concat(Decorations))
         {

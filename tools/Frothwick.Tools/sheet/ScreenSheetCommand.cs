@@ -1,4 +1,5 @@
 using Frothwick.Tools.Headless;
+using SCREEN_ID = Frothwick.ScreenManager.SCREEN_ID;
 
 namespace Frothwick.Tools.Sheet;
 
@@ -42,7 +43,7 @@ internal sealed class ScreenSheetCommand : ICommand
 
     private static IEnumerable<(string Name, Action<ScreenManager> Open)> Views()
     {
-        foreach (var id in Enum.GetValues<ScreenManager.SCREEN_ID>().Except([ScreenManager.SCREEN_ID.NONE, ScreenManager.SCREEN_ID.CONFIRM]))
+        foreach (SCREEN_ID id in Enum.GetValues<SCREEN_ID>().Except([SCREEN_ID.NONE, SCREEN_ID.CONFIRM]))
         {
             yield return ($"{id}", screens => screens.SetActive(id, true));
         }

@@ -9,7 +9,7 @@ public static class Dialogs
     public static void Tell(string text) => ConfirmManager.Instance?.Result(text, null, false);
 
     public static void ReportGems(int credited, Action? closed = null, bool black = false) =>
-        ConfirmManager.Instance?.Result($"{ZorvaneLocalize.Translate("Get\n")}{credited}{ZorvaneLocalize.Translate("\nDia")}", closed, black);
+        ConfirmManager.Instance?.Result(ZorvaneLocalize.Translate("Get\n") + credited + ZorvaneLocalize.Translate("\nDia"), closed, black);
 
     /// <summary>Offers the rewarded video. Its gems are credited by the screen manager, once it has been watched.</summary>
     public static void OfferVideo(ScreenManager.RewardType origin, Action? accepted = null) => Ask("Get \"30 dia\" by watching Ads!", () =>

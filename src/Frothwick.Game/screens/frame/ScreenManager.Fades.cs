@@ -28,10 +28,12 @@ public sealed partial class ScreenManager
     }
 
     /// <summary>Starts to cover the screen.</summary>
-    public void CallFadeIn(float speed = FADE_SPEED, bool isEnforce = false, Color? color = null) => StartFade(true, speed, isEnforce, color);
+    public void CallFadeIn(float speed = FADE_SPEED, bool isEnforce = false, Color? color = null) =>
+        StartFade(true, speed, isEnforce, color);
 
     /// <summary>Starts to uncover the screen.</summary>
-    public void CallFadeOut(float speed = FADE_SPEED, bool isEnforce = false, Color? color = null) => StartFade(false, speed, isEnforce, color);
+    public void CallFadeOut(float speed = FADE_SPEED, bool isEnforce = false, Color? color = null) =>
+        StartFade(false, speed, isEnforce, color);
 
     /// <summary>Covers the screen and waits until it is covered.</summary>
     public IEnumerator Cover(float speed = FADE_SPEED)

@@ -22,7 +22,9 @@ public sealed class ZorvaneLocalize : Component
 
     /// <summary>The translation, unless there is none or the machine has no font for it.</summary>
     public string TranslateText(string text) =>
-        languageDatas.GetValueOrDefault(text)?.GetValueOrDefault(Language) is { } translation && Label.CanShow(translation) ? translation : text;
+        languageDatas.GetValueOrDefault(text)?.GetValueOrDefault(Language) is { } translation && Label.CanShow(translation)
+            ? translation
+            : text;
 
     protected override void OnCreate()
     {

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Frothwick.ZK;
 
-/// <summary>Decides by the network's country whether data-protection consent must be asked, and keeps the answer in the save record.</summary>
+/// <summary>Decides by the network's country whether privacy consent must be asked, and keeps the answer in the save record.</summary>
 public sealed class GdprManager : Service<GdprManager>
 {
     private const float IP_CHECK_TIME_OUT = 3;

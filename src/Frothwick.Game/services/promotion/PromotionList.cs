@@ -16,8 +16,8 @@ public sealed record PromotionList(int ViewRate, IReadOnlyList<string> Decoratio
             return null;
         }
 
-        string[] keys =
-            [isPortrait ? "BG_IMG_URL_COL" : "BG_IMG_URL_ROW", "GOTIT_IMG_URL", "ICONBACK_IMG_URL", "MORE_IMG_URL", "START_IMG_URL", "X_IMG_URL"];
+        string background = isPortrait ? "BG_IMG_URL_COL" : "BG_IMG_URL_ROW";
+        string[] keys = [background, "GOTIT_IMG_URL", "ICONBACK_IMG_URL", "MORE_IMG_URL", "START_IMG_URL", "X_IMG_URL"];
         string[] decorations = [.. keys.Select(key => list.Text(key) ?? NOTHING)];
         if (decorations.Any(IsMissing))
         {
