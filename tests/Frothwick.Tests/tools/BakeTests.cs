@@ -49,6 +49,23 @@ public sealed class BakeTests : IDisposable
     }
 
     [Fact]
+    public void AFilteredShapeAwayFromTheOriginIsBakedWhole()
+    {
+        Write("art/sky.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg">
+              <filter id="shadow" x="-20%" y="-20%" width="160%" height="160%"><feDropShadow dx="4" dy="4" stdDeviation="1"/></filter>
+              <g id="moon"><g filter="url(#shadow)"><g transform="translate(640 320)"><circle r="64"/></g></g></g>
+            </svg>
+            """);
+        Assert.Empty(Bake().Faults);
+
+        _ = new World(new ResourceStore(Data));
+        Rect bounds = Resources.LoadSprite("Sprites/sky/moon")?.Bounds ?? default;
+        Assert.InRange(bounds.X, 17.8f, 18f);
+        Assert.InRange(bounds.Width, 4f, 4.5f);
+    }
+
+    [Fact]
     public void OnlyWhatChangedIsBakedAndWhatLostItsSourceIsRemoved()
     {
         Write("art/other.svg", ART);
