@@ -1,4 +1,4 @@
-namespace Frothwick.Tools.Check.Stages;
+namespace Frothwick.Tools.Check.Views;
 
 /// <summary>The four heroes exist and blow bubbles that fly, and guests have a door that opens.</summary>
 internal sealed class FixedCastRule : IRule
