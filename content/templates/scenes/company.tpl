@@ -113,3 +113,27 @@ family CarryingBubble
     event end OnMotionEnd
   clip Idle 1.4 loop
     ball scale 1 1.04,0.96 1 0.96,1.04 1
+
+// Besides his usual states, he casts a spell, and sleeps in a bubble.
+family StageRingmaster : GrallowFigure
+  clip Conjure 1.6 then=Laugh
+    pose rotation 0:0 0.6:14 0.75:-14~out 1.4:-12 end:0
+    arm_front rotation 0:0 0.6:95 0.75:25~out 1.4:25 end:0
+    cane rotation 0:0 0.6:30 0.75:-85~out 1.4:-85 end:0
+    arm_back rotation 0:0 0.6:-60
+    hat y 0.6:0 0.8:0.5~out 1.1:0~bounce
+  clip Doze 3 loop
+    eyes scaleY 0.08
+    head rotation -10 -5 -10
+    hat rotation -16
+    belly scale 1 1.05,0.97 1
+    cane active off
+    arm_front rotation -35
+    whisker_front,whisker_back scaleX 1 1.15 1
+
+// The ringmaster's trunk. Its lid is hinged on the right.
+family StageTrunk
+  node peepers puppet=scenes/prop-room/peepers at=0,3.5 hidden
+  node chest sprite=scenes/prop-room/trunk
+  node hinge at=4,3.5
+    node cover sprite=scenes/prop-room/trunk-lid at=-4,0

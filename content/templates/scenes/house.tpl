@@ -1,8 +1,8 @@
 // The stage on which every scene is played, in field coordinates. Actors stand at y = 4.6, and the wings hide all beyond x = 3 and 37.
 
-// `backdrop` is the template of a set's background.
+// A set's background, lit a little more brightly than in play, and the floor.
 family Boards
-  node backdrop : Prefabs/Backgrounds/${backdrop}_Pr at=20,17
+  node backdrop : Prefabs/Backgrounds/${backdrop}_Pr at=20,18.5 doubled color=#a0a0a0
   node floor sprite=scenes/house/floor at=20,0
 
 family Apron
