@@ -21,6 +21,33 @@ public abstract partial class Boss
         return way.Length <= speed * Time.Delta || Motion.Round(position) == Motion.Round(target);
     }
 
+    /// <summary>Where the player stands; the origin while there is none.</summary>
+    protected static Vector2 PositionOf(Player? player) => player?.HitBox.Position ?? Vector2.Zero;
+
+    /// <summary>Moves the body and all its parts, without turning.</summary>
+    protected void SetAllPosition(Vector2 position)
+    {
+        HitBox.SetPosition(position);
+        foreach (Part part in Parts)
+        {
+            Attach(part);
+        }
+    }
+
+    /// <summary>Puts a part in its place on the body, facing as the body does.</summary>
+    protected void Attach(Part part, Vector2 shift = default)
+    {
+        part.SetPosition(Position + part.GetOffset(ImageDirection) + shift, ImageDirection);
+    }
+
+    protected void HideParts()
+    {
+        foreach (Part part in Parts)
+        {
+            part.SetActive(false);
+        }
+    }
+
     /// <summary>Takes one step toward the target and tells whether it has arrived.</summary>
     protected bool MoveToward(Vector2 target, float speed)
     {

@@ -29,6 +29,8 @@ public abstract partial class Boss
 
         public bool IsObjectActive() => IsActive && !isCatch;
 
+        public bool IsTouching(Object other) => IsObjectActive() && HitBox.IsObjectOverlapping(other.HitBox);
+
         public void SetExportAnimation(string statusName, float playSpeed, bool isDamage, int effectIndex = Export.Animation.ALL_IMAGES)
         {
             SetExportAnimation(CreateAnimation(statusName, playSpeed, isDamage, effectIndex));

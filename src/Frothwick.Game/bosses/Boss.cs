@@ -238,11 +238,7 @@ public abstract partial class Boss : Object
     protected virtual void SetPosition(Vector2 position)
     {
         SetImageDirection(position - Position);
-        HitBox.SetPosition(position);
-        foreach (Part part in Parts)
-        {
-            part.SetPosition(position + part.GetOffset(ImageDirection), ImageDirection);
-        }
+        SetAllPosition(position);
     }
 
     /// <summary>Whether the anchor and the point round to the same whole numbers.</summary>
@@ -252,7 +248,7 @@ public abstract partial class Boss : Object
     {
         foreach (Part part in Parts)
         {
-            if (part.IsObjectActive() && part.HitBox.IsObjectOverlapping(objectModel.HitBox))
+            if (part.IsTouching(objectModel))
             {
                 return true;
             }
@@ -278,6 +274,14 @@ public abstract partial class Boss : Object
     protected Export.Shot? Fire(int holdShotIndex, Vector2 shotDirection, uint relationUniqId = 0)
     {
         return Fire(holdShotIndex, GetShotPosition(holdShotIndex, ImageDirection), shotDirection, ImageDirection, relationUniqId);
+    }
+
+    /// <summary>A hold shot's offset as its row gives it.</summary>
+    protected Vector2 GetShotOffset(int holdShotIndex) => holdShots.GetOffset(holdShotIndex, mirrored: false);
+
+    protected void AddScenery(string prefabName, bool isGameEndRemove)
+    {
+        ExporBackgroundEffects.Add(new ExportBackgroundEffect(prefabName, isGameEndRemove));
     }
 
     private static Export.Animation CreateAnimation(string statusName, float playSpeed, bool isDamage, int effectIndex)

@@ -23,6 +23,11 @@ public static class BossFactory
             MoveType.KingThrimm => new KingThrimm(uniqIds[0], row, request),
             MoveType.HyperGrallow => new HyperGrallow(uniqIds[0], row, request),
             MoveType.PuppetSuperGrallow => new PuppetSuperGrallow(uniqIds[0], row, request),
+            MoveType.MechaPimmet => new MechaPimmet(uniqIds, row, request),
+            MoveType.GiantCorrant => new GiantCorrant(uniqIds, row, request),
+            MoveType.Wendel => new Wendel(uniqIds, row, request),
+            MoveType.Tobbish => new Tobbish(uniqIds[0], row, request),
+            MoveType.Kelvara => new Kelvara(uniqIds, row, request),
             _ => null,
         };
         if (boss is null)
