@@ -98,7 +98,8 @@ template Prefabs/Bosses/B_GiantCorrant_Pr : BossBattle
     node a$i : BossPart hidden
       node image
         use CorrantDrum kind=kettle
-        clip Move2 0.25 loop
+        // The default, because an escort that comes back after an escape is not told its state again.
+        clip Move2 0.25 loop default
           footL,footR active off
           nozzle active on
           stickL y 0.15 -0.2 0.15

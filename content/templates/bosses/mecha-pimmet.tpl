@@ -38,7 +38,8 @@ family MechaHead
   clip Move1 0.48 loop like=Move0
     use MechaShorting
     jaw rotation 0 -22 0~in every=0.24
-  clip Dazed 1.6 loop
+  // The default, because the blinking before an escape starts the head over.
+  clip Dazed 1.6 loop default
     use MechaEye eye=dazed
     skull rotation -8 2 -8
     jaw rotation -22 -14 -22
@@ -120,6 +121,7 @@ family MechaPimmetFigure whole=on
 
 family MechaTicking
   far,top,near active $whole
+  top state 0:Wait0
   key scaleY 1 -1 1
   gear rotation 0 -120 ease=linear
   spring scaleY 1 1.4 1

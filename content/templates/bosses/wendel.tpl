@@ -43,7 +43,8 @@ family WendelHead
       sack rotation -14 14 -14
       sack scale 1.06,0.94 0.94,1.06 1.06,0.94 every=0.3
       hat y 0 0.35 0
-  clip Dazed 1.6 loop
+  // The default, because the blinking before an escape starts the head over.
+  clip Dazed 1.6 loop default
     use WendelFace face=dazed worn=off
     sack rotation 14 -6 14
     hat rotation -14
