@@ -49,10 +49,10 @@ public sealed class GiantCorrantTests
     [InlineData(15, 0, 5)]
     public void TheCorePicksTheBeamDrawnNearestToItsAim(float x, float y, uint index)
     {
-        bout.Step(110);
+        bout.Step(235);
         bout.PutPlayer(bout.Position + new Vector2(x, y));
         bout.Boss.ExportShots.Clear();
-        bout.Step(15);
+        bout.Step(10);
 
         Model.Export.Shot beam = Assert.Single(bout.Boss.ExportShots, shot => shot.Position == bout.Position);
         Assert.Equal(Sparring.FIRST_SHOT_ID + index, beam.ShotId);

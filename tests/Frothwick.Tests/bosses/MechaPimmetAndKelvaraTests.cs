@@ -93,6 +93,7 @@ public sealed class MechaPimmetAndKelvaraTests
         Assert.Equal((Vector2.Right, 34), (bout.Boss.ImageDirection, (int)MathF.Round(bout.Position.X)));
         bout.StepUntil(() => bout.Position.Y > 13);
         bout.StepUntil("Action4");
+        bout.StepUntil("Action1");
 
         bout.Boss.Dead();
         bout.StepUntil(bout.Boss.CanFlow);
