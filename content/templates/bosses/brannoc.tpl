@@ -27,7 +27,7 @@ family BrannocFigure
   clip Move0 1.7 loop like=Idle
     stack rotation 0:0 0.5:-4 1:0 1.6:9 end:0
     arm_back rotation -14 8 -14 every=0.85
-    arm_front rotation 0:0 0.9:14 1.55:-24 end:0~in
+    arm_front rotation 0:0 0.9:10 1.55:55 end:40~in
     coal active 0:off 0.95:on
     coal scale 0.95:0 1.25:1.2~back
     mouth scale 0.9:1 1.5:1.1,1.25 end:1
@@ -43,9 +43,9 @@ family BrannocFigure
       pot_back rotation 24 30 24 every=0.2
   // He is moved at half time, so he vanishes up his own flue just before and bursts out stoked just after.
   clip Action0 3.05 like=Roar
-    form state 1.5:Stoked
-    pose scale 0:1 0.9:1.15,0.85 1.3:0,1.5~in 1.35:0 1.7:0 2.1:1~back
-    soot active 0:off 0.85:on 1.5:off 1.6:on
+    form state 0:Cold 1.5:Stoked
+    pose scale 0:1 0.9:1.15,0.85 1.3:0,1.5~in 1.35:0 1.6:0 1.95:1~back
+    soot active 0:off 0.85:on 1.5:off 1.55:on
     arm_front rotation 0:0 0.3:110 2.7:115 end:0
     arm_back rotation 0:0 0.3:-110 2.7:-115 end:0
   clip Carry 1.6 loop

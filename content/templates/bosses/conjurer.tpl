@@ -23,6 +23,7 @@ family ConjurerFigure
   clip Laugh 0.8 loop
     use ConjurerHovering beat=0.8
     use BossRoaring
+    use ConjurerOpenHanded
     head rotation 6 13 6 every=0.2
     arm_front rotation 75 85 75
     arm_back rotation -75 -85 -75
@@ -49,6 +50,7 @@ family ConjurerFigure
     pose scale 0.8:1 1.08:1.1,0.86 1.2:0.8,1.12~out
   clip Shot3 0.4 loop
     use BossRoaring
+    use ConjurerOpenHanded
     spear active on
     feet active off
     arm_front rotation 140 146 140 every=0.2
@@ -66,14 +68,15 @@ family ConjurerFigure
       arm_front rotation 0:0 0.12:60~out end:0
       arm_back rotation 0:0 0.12:-60~out end:0
     clip $glide 0.3 loop
-      pose scaleX 0.9 0.1 0.9 every=0.15
+      pose scaleX 1 0.6 1 every=0.15
       pose mirrored 0:off 0.075:on 0.225:off
       eyes scaleY 0.2
     clip $gather 0.617
-      form state 0.08:$robe
+      form state $robe
       low,middle,high active on
       use BossRoaring
-      pose scale 0:0.3,1 0.4:1~back
+      use ConjurerOpenHanded
+      pose scale 0:0.6,1 0.4:1~back
       arm_front rotation 0:0 0.3:80~out end:0
       arm_back rotation 0:0 0.3:-80~out end:0
 
@@ -89,6 +92,7 @@ family ConjurerFigure
     whisker_back rotation 24
   clip Flow 0.9 loop
     use BossDazed
+    use ConjurerOpenHanded
     pose rotation 0 -360 ease=linear
     arm_front rotation 100
     arm_back rotation -100
@@ -96,6 +100,7 @@ family ConjurerFigure
   // The trick comes undone, a robe with each bang, and leaves a small fat man with nothing to stand on.
   clip Action4 4.117
     use BossDazed
+    use ConjurerOpenHanded
     form state 0:Inferno 0.5:Potions 2.25:Stars
     pose y 0:-22 0.42:0~out
     pose x -0.15 0.15 -0.15 every=0.07
@@ -121,18 +126,24 @@ family ConjurerHovering
   spark rotation 0 90 ease=linear every=$beat
   fumes? scale 1 0.92,1.15 1 every=0.2
 
+family ConjurerOpenHanded
+  hand_front rotation 150
+  hand_back rotation -150
+
 // He gathers the spell in the orb, throws his arms wide at $at, and holds them there.
 family ConjurerCasting
   use BossRoaring from=$at to=$until
-  arm_front rotation 0:0 0.4:-14 $at:62~in $until:68 end:0
-  arm_back rotation 0:0 0.4:14 $at:-62~in $until:-68 end:0
+  arm_front rotation 0:0 0.4:-14 $at:42~in $until:48 end:0
+  arm_back rotation 0:0 0.4:14 $at:-42~in $until:-48 end:0
+  hand_front rotation 0.4:0 $at:150~in $until:150 end:0
+  hand_back rotation 0.4:0 $at:-150~in $until:-150 end:0
   orb scale 0:1 $at:1.5~in $until:1.3 end:1
   glow active on
   glow alpha 0:0 $at:0.9 $until:0.6 end:0
 
 template Prefabs/Bosses/B_HyperGrallow_Pr : BossChangingBattle
   node image
-    node rays sprite=theatre/lights/rays color=#ffe9a0 additive at=0,7.5 hidden
+    node rays sprite=theatre/lights/rays color=#ffe9a0 additive at=0,7.5 order=-1 hidden
     node man sprite=bosses/grallow/ringmaster at=0,5.5 scale=0.6 hidden
     use ConjurerFigure
     clip+ Action4

@@ -36,9 +36,7 @@ family BossPart
 
 // The great bubble, for a node written after the figure. At scale 1 it is 1.85 cells across. BossCarried shows it.
 family BossBubble
-  set hidden
-  node film sprite=bubbles/bubble/great_film color=#63a08c
-  node shine sprite=bubbles/bubble/great_shine
+  set hidden sprite=bosses/billing/bubble
 
 // For a looping Carry clip of 1.6 s.
 family BossCarried

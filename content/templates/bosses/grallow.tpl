@@ -22,11 +22,12 @@ family GrallowFigure
     arm_front rotation 25 35 25
   clip Bow 1.2
     belly rotation 0:0 0.35:-24 0.8:-24 end:0
-    hat position 0:0,0 0.3:1.6,0.5 0.85:1.6,0.5 end:0,0
+    hat position 0:0,0 0.3:2,-0.3 0.85:2,-0.3 end:0,0
     hat rotation 0:0 0.3:-50 0.85:-50 end:0
-    arm_front rotation 0:0 0.3:70 0.85:70 end:0
+    cane active off
+    arm_front rotation 0:0 0.3:110 0.85:110 end:0
     arm_back rotation 0:0 0.35:-70 0.8:-70 end:0
-    eyes scaleY 0:1 0.2:0.15 0.9:0.15 end:1
+    eyes scaleY 0:1 0.2:0.6 0.9:0.6 end:1
   clip Tumble 0.5 loop
     pose rotation 0 -360 ease=linear
     arm_front rotation 50
