@@ -185,7 +185,12 @@ for index,angle in 0:90 1:78.75 2:67.5 3:56.25 4:45 5:33.75 6:22.5 7:11.25 8:0
   template Prefabs/Shots/OrbBeam${index}_Pr : Shot art=shots/showmen/beam lift=0.4 hit=0.15 pop=1.5
     node image/body/art rotation=$angle
 
-template Prefabs/Shots/Footlight_Pr : Shot art=shots/showmen/ground_fire lift=0.7 charge=0.4
+// The model draws footlights and snow half transparent. A second, glowing picture keeps them plain to see on a dark stage.
+family GlowingShot
+  use Shot
+  node image/body/art/shine sprite=$art additive
+
+template Prefabs/Shots/Footlight_Pr : GlowingShot art=shots/showmen/ground_fire lift=0.7 charge=0.4
 
 // A bottle is in Charge for as long as it circles him.
 for colour,skin in Green: Yellow:@yellow Red:@red Blue:@blue
@@ -196,6 +201,6 @@ for colour,skin in Green: Yellow:@yellow Red:@red Blue:@blue
 
 template Prefabs/Shots/FlaskFire_Pr : Shot art=shots/showmen/small_fire lift=0.5 motion=ShotSpin charge=0.3
 template Prefabs/Shots/FlaskIce_Pr : Shot art=shots/showmen/shard lift=0.5 motion=ShotSpin charge=0.3
-template Prefabs/Shots/Blizzard_Pr : Shot art=shots/showmen/snow lift=0.4 motion=ShotTumble
+template Prefabs/Shots/Blizzard_Pr : GlowingShot art=shots/showmen/snow lift=0.4 motion=ShotTumble
 template Prefabs/Shots/SmallBlaze_Pr : Shot art=shots/showmen/small_fire lift=0.4 motion=ShotSpin
 template Prefabs/Shots/BigBlaze_Pr : Shot art=shots/showmen/big_fire lift=0.7 motion=ShotSpin pop=2

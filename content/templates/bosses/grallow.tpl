@@ -130,7 +130,7 @@ template Prefabs/Bosses/B_SuperGrallow_Pr : BossBattle
         burst active 0:off 1.45:on
 
 // Two spots hunt for him, and he comes bowling in from the wings.
-template Prefabs/Bosses/A_SuperGrallow_Pr : BossEntrance seconds=6.4
+template Prefabs/Bosses/A_SuperGrallow_Pr : BossEntrance seconds=8.2
   node image
     node left : BossSpotlight at=6,27
     node right : BossSpotlight at=34,27
@@ -138,14 +138,14 @@ template Prefabs/Bosses/A_SuperGrallow_Pr : BossEntrance seconds=6.4
     node smoke : BossSmoke at=20,15.5
     node billing : BossBilling words=bosses/grallow/ringmaster_name at=20,11.5
     clip+ Start
-      left rotation 0:0 0.8:60 1.6:10 2.4:70 3.2:55
-      right rotation 0:0 0.7:-20 1.5:-70 2.3:-15 3.2:-55
-      left,right alpha 0:0 0.4:0.3 6:0.3 end:0
-      actor x 1.6:25 3.3:0~linear
-      actor y 1.6:-2 2.2:-14~in 2.9:2~out 3.3:0~in
-      actor state 0:Tumble 3.3:Laugh 4.9:Bow 6.1:Idle
-      smoke active 0:off 3.25:on
-      billing active 0:off 3.6:on
+      left rotation 0:0 1:60 2:10 3:45 4:15 5:55
+      right rotation 0:0 0.9:-20 1.9:-50 2.9:-10 3.9:-30 5:-55
+      left,right alpha 0:0 0.4:0.3 7.8:0.3 end:0
+      actor x 2.6:25 5.1:0~linear
+      actor y 2.6:-6 3.1:-14~in 3.6:-7~out 4.1:-14~in 4.8:1.5~out 5.1:0~in
+      actor state 0:Tumble 5.1:Laugh 6.7:Bow 7.9:Idle
+      smoke active 0:off 5.05:on
+      billing active 0:off 5.4:on
 
 // Besides the battle's states, scenes have Limp and Wake.
 family MarionetteFigure
@@ -227,16 +227,16 @@ template Prefabs/Bosses/B_PuppetSuperGrallow_Pr : BossBattle
         ends alpha 1 0~in
 
 // It is let down from the flies in jerks, and twitches into life limb by limb.
-template Prefabs/Bosses/A_PuppetSuperGrallow_Pr : BossEntrance seconds=6.6
+template Prefabs/Bosses/A_PuppetSuperGrallow_Pr : BossEntrance seconds=8.2
   node image
     node spot : BossSpotlight at=20,34
     node actor : MarionetteFigure at=20,15 mirrored
     node billing : BossBilling words=bosses/grallow/marionette_name at=20,11.5
     clip+ Start
-      spot alpha 1.2:0 1.4:0.35 6.1:0.35 end:0
-      actor y 1.4:14 2:7~bounce 2.4:7 3.2:0~bounce
-      actor state 0:Limp 3.9:Wake
-      billing active 0:off 3.9:on
+      spot alpha 1.2:0 1.4:0.35 7.7:0.35 end:0
+      actor y 1.4:14 2:7~bounce 2.4:7 3.4:-6~bounce 4.4:-6 5.3:0~back
+      actor state 0:Limp 5.5:Wake
+      billing active 0:off 5.5:on
 
 template Prefabs/Shots/GrallowBottle_Pr : Shot art=shots/showmen/bottle lift=0.5 motion=ShotSpin charge=0.35 hit=0.25 pop=1.8
 template Prefabs/Shots/Jack_Pr : Shot art=shots/showmen/jack lift=0.45 motion=ShotTumble charge=0.25 pop=1.5

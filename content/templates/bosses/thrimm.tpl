@@ -59,14 +59,14 @@ template Prefabs/Bosses/B_KingThrimm_Pr : BossBattle
 template Prefabs/Bosses/A_KingThrimm_Pr : BossEntrance seconds=6.8
   node image
     node dark sprite=theatre/lights/wash color=#0c0820 at=20,14 order=-2
-    node glow sprite=effects/glow color=#2f9c8c additive at=20,19 scale=4 order=-1
-    node actor : ThrimmFigure at=20,16
-    for wisp,x,y in 0:16.5:20.4 1:17.6:21.1 2:22.4:21.1 3:23.5:20.4
+    node glow sprite=effects/glow color=#2f9c8c additive at=20,12 scale=4 order=-1
+    node actor : ThrimmFigure at=20,9
+    for wisp,x,y in 0:16.5:13.4 1:17.6:14.1 2:22.4:14.1 3:23.5:13.4
       node wisp$wisp sprite=bosses/thrimm/flame at=$x,$y
-    node billing : BossBilling words=bosses/thrimm/name at=20,12.5
+    node billing : BossBilling words=bosses/thrimm/name at=20,6.5
     clip+ Start
       dark alpha 0:0 1.4:0.6 6:0.6 end:0
-      for wisp,lit,x,y in 0:1:-11:-12 1:1.6:-9:2 2:1.9:9:2 3:1.3:11:-12
+      for wisp,lit,x,y in 0:1:-9:-10 1:1.6:-13:1 2:1.9:13:1 3:1.3:9:-10
         wisp$wisp scale $lit:0 2.3:2~back 3.6:1
         wisp$wisp x 2.2:$x 3.6:0~out
         wisp$wisp y 2.2:$y 3.6:0~in
