@@ -111,7 +111,7 @@ family ConjurerFigure
     hat y 0 0.9 0 every=0.2
     high active 0:off 0.45:on 1.3:off 2.2:on
     low active 0:off 0.55:on 1.4:off 2.25:on
-    middle active 0:off 0.5:on 1.35:off 1.4:on 2.5:off 2.55:on 3.4:off 3.45:on
+    middle active 0:off 0.5:on 1.35:off 1.4:on 2.5:off 2.55:on
 
 family ConjurerHovering
   pose y 0 0.15 0 every=$beat
@@ -144,7 +144,7 @@ family ConjurerCasting
 template Prefabs/Bosses/B_HyperGrallow_Pr : BossChangingBattle
   node image
     node rays sprite=theatre/lights/rays color=#ffe9a0 additive at=0,7.5 order=-1 hidden
-    node man sprite=bosses/grallow/ringmaster at=0,5.5 scale=0.6 hidden
+    node man sprite=bosses/grallow/ringmaster at=0,5.5 scale=0.6 order=1 hidden
     use ConjurerFigure
     clip+ Action4
       rays active on
@@ -155,7 +155,7 @@ template Prefabs/Bosses/B_HyperGrallow_Pr : BossChangingBattle
       man rotation 3.45:0 end:260~in
 
 // The ringmaster takes one more bow, and goes up in a pillar of smoke.
-template Prefabs/Bosses/A_HyperGrallow_Pr : BossEntrance seconds=8
+template Prefabs/Bosses/A_HyperGrallow_Pr : BossEntrance seconds=10.5
   node image
     node dark sprite=theatre/lights/vignette color=#140a28 at=20,14 order=-2
     node spot : BossSpotlight at=20,30
@@ -166,20 +166,20 @@ template Prefabs/Bosses/A_HyperGrallow_Pr : BossEntrance seconds=8
       node ${puff}Smoke : BossSmoke at=20,$y scale=1.5
     node billing : BossBilling words=bosses/conjurer/name at=20,7
     clip+ Start
-      dark alpha 0:0 1.5:0.9 7.2:0.9 end:0
-      spot alpha 1:0 1.2:0.35 4.6:0.35 4.8:0
-      man y 1:20 2:0~bounce
-      man state 0:Idle 2:Bow 3.2:Action1
-      man active 0:on 4.7:off
-      actor active 0:off 4.7:on
-      actor scale 4.7:1,0.4 5.2:1~back
-      actor state 4.75:Laugh 7.3:Idle
-      firstSmoke active 0:off 4.5:on
-      secondSmoke active 0:off 4.65:on
-      thirdSmoke active 0:off 4.8:on
-      rays scale 4.7:0 5.2:1.8~out 7.2:1.8 end:0~in
+      dark alpha 0:0 1.5:0.9 9.7:0.9 end:0
+      spot alpha 2:0 2.2:0.35 7.1:0.35 7.3:0
+      man y 2.4:20 3.4:0~bounce
+      man state 0:Idle 3.4:Laugh 4.5:Bow 5.7:Action1
+      man active 0:on 7.2:off
+      actor active 0:off 7.2:on
+      actor scale 7.2:1,0.4 7.7:1~back
+      actor state 0:Idle 7.25:Laugh 9.8:Idle
+      firstSmoke active 0:off 7:on
+      secondSmoke active 0:off 7.15:on
+      thirdSmoke active 0:off 7.3:on
+      rays scale 7.2:0 7.7:1.8~out 9.7:1.8 end:0~in
       rays rotation 0 120 ease=linear
-      billing active 0:off 5.3:on
+      billing active 0:off 7.8:on
 
 for index,angle in 0:90 1:78.75 2:67.5 3:56.25 4:45 5:33.75 6:22.5 7:11.25 8:0
   template Prefabs/Shots/OrbBeam${index}_Pr : Shot art=shots/showmen/beam lift=0.4 hit=0.15 pop=1.5

@@ -2,7 +2,7 @@
 // Both use its family <Name>Figure, a puppet with its feet at the origin and a clip for every state, which story scenes can use too.
 
 // The entrance lies in field coordinates and is never moved or mirrored. Add nodes below `image` and tracks with `clip+ Start`.
-// It must leave the figure where the battle begins, facing left. The map's name covers rows 17 to 22 for the first 5 s.
+// It must leave the figure where the battle begins, facing left. The map's name covers rows 17 to 22 from about 4 s to 7 s.
 family BossEntrance seconds=5
   View.Boss animator=image objectReceiver=image
   node image order=150 group

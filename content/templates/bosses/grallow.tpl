@@ -135,14 +135,14 @@ template Prefabs/Bosses/A_SuperGrallow_Pr : BossEntrance seconds=8.2
     node left : BossSpotlight at=6,27
     node right : BossSpotlight at=34,27
     node actor : GrallowFigure at=20,15 mirrored
-    node smoke : BossSmoke at=20,15.5
-    node billing : BossBilling words=bosses/grallow/ringmaster_name at=20,11.5
+    node smoke : BossSmoke at=20,11.5
+    node billing : BossBilling words=bosses/grallow/ringmaster_name at=20,8.5
     clip+ Start
-      left rotation 0:0 1:60 2:10 3:45 4:15 5:55
-      right rotation 0:0 0.9:-20 1.9:-50 2.9:-10 3.9:-30 5:-55
+      left rotation 0:0 1:60 2:10 3:45 4:15 5:47
+      right rotation 0:0 0.9:-20 1.9:-50 2.9:-10 3.9:-30 5:-47
       left,right alpha 0:0 0.4:0.3 7.8:0.3 end:0
       actor x 2.6:25 5.1:0~linear
-      actor y 2.6:-6 3.1:-14~in 3.6:-7~out 4.1:-14~in 4.8:1.5~out 5.1:0~in
+      actor y 2.6:-6 3.1:-14~in 3.6:-7~out 4.1:-14~in 4.7:-2~out 5.1:-4~in 7.7:-4 end:0
       actor state 0:Tumble 5.1:Laugh 6.7:Bow 7.9:Idle
       smoke active 0:off 5.05:on
       billing active 0:off 5.4:on
@@ -161,7 +161,7 @@ family MarionetteFigure
     tails rotation -10 8 -10 every=0.5542
     jaw y 0 -0.28 0 every=0.2771
     pupils x -0.1 0.05 -0.1 every=1.1083
-    arm_front rotation 0:45 0.5:-10 1.1:16 1.7:-14 2.3:16 2.9:-10 3.5:-55 4.33:-65 end:45~out
+    arm_front rotation 0:45 0.5:-10 1.1:16 1.7:-14 2.3:16 2.9:-10 3.5:-47 4.33:-65 end:45~out
     arm_back rotation 0:-45 0.5:-16 1.1:10 1.7:-16 2.3:14 2.9:-10 3.5:55 4.33:65 end:-45~out
     head rotation 0:0 0.5:8 1.1:-8 1.7:8 2.3:-8 2.9:8 3.4:0 4.33:-720~in end:-720
     hat y 0:0.9 0.4:0~bounce 4.33:0 end:0.9~out
@@ -231,12 +231,12 @@ template Prefabs/Bosses/A_PuppetSuperGrallow_Pr : BossEntrance seconds=8.2
   node image
     node spot : BossSpotlight at=20,34
     node actor : MarionetteFigure at=20,15 mirrored
-    node billing : BossBilling words=bosses/grallow/marionette_name at=20,11.5
+    node billing : BossBilling words=bosses/grallow/marionette_name at=20,7.5
     clip+ Start
       spot alpha 1.2:0 1.4:0.35 7.7:0.35 end:0
-      actor y 1.4:14 2:7~bounce 2.4:7 3.4:-6~bounce 4.4:-6 5.3:0~back
-      actor state 0:Limp 5.5:Wake
-      billing active 0:off 5.5:on
+      actor y 1.4:14 2:7~bounce 2.4:7 3.4:-6~bounce 7.3:-6 end:0~back
+      actor state 0:Limp 4.6:Wake
+      billing active 0:off 4.8:on
 
-template Prefabs/Shots/GrallowBottle_Pr : Shot art=shots/showmen/bottle lift=0.5 motion=ShotSpin charge=0.35 hit=0.25 pop=1.8
+template Prefabs/Shots/GrallowBottle_Pr : Shot art=shots/showmen/bottle lift=0.55 motion=ShotSpin charge=0.35 hit=0.25 pop=1.8
 template Prefabs/Shots/Jack_Pr : Shot art=shots/showmen/jack lift=0.45 motion=ShotTumble charge=0.25 pop=1.5

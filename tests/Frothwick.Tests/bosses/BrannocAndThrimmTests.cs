@@ -10,12 +10,14 @@ public sealed class BrannocAndThrimmTests
     {
         var fight = new Sparring(MoveType.GreatBrannoc, new(20, 4), life: 20);
 
+        fight.StepUntil(() => fight.Position.X >= 35);
+        float bottom = fight.Position.Y;
         Assert.Equal(new Vector2(1, 1), Assert.Single(fight.NextVolley()).ShotDirection);
-        (float x, float y) = fight.Position;
-        Assert.Equal(35, x, 0.5f);
-        fight.StepUntil(() => fight.Position.X < 22);
 
-        Assert.True(fight.Position.Y > y + 9, $"he left the turn at {fight.Position}");
+        // Held at the wall for the first quarter of the loop, he is at its top one radius away.
+        const float RADIUS = 10 * 4.333f / MathF.Tau;
+        fight.StepUntil(() => fight.Position.X < 35 - RADIUS);
+        Assert.Equal(2 * RADIUS, fight.Position.Y - bottom, 0.2f);
     }
 
     [Fact]
