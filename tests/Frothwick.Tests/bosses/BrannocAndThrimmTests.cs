@@ -8,7 +8,7 @@ public sealed class BrannocAndThrimmTests
     [Fact]
     public void BrannocLobsAsHeGoesAndClimbsInHisTurnAtTheRightWall()
     {
-        var fight = new Sparring(MoveType.GreatBrannoc, new(20, 4), life: 20);
+        var fight = new Sparring(MoveType.GreatBrannoc, new(20, 1), life: 20);
 
         fight.StepUntil(() => fight.Position.X >= 35);
         float bottom = fight.Position.Y;

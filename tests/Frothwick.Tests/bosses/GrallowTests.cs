@@ -67,7 +67,8 @@ public sealed class GrallowTests
 
         Model.Export.Shot[] fan = fight.NextVolley();
 
-        Assert.Equal(angles.Select(angle => Vector2.FromDegrees(angle) * fight.Boss.ImageDirection.X), fan.Select(shot => shot.ShotDirection));
+        float facing = fight.Boss.ImageDirection.X;
+        Assert.Equal(angles.Select(angle => Vector2.FromDegrees(angle) * facing), fan.Select(shot => shot.ShotDirection));
     }
 
     [Fact]

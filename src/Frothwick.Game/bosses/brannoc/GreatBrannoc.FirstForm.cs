@@ -71,7 +71,8 @@ public sealed partial class GreatBrannoc
         private Vector2 Weave()
         {
             moveTimer += Time.Delta;
-            Vector2 velocity = new Vector2(MOVE_SPEED, MOVE_LOOP_RANGE * MathF.Sin(moveTimer * MathF.Tau / MOVE_LOOP_TIME)) * moveDirection.X;
+            float sway = MOVE_LOOP_RANGE * MathF.Sin(moveTimer * MathF.Tau / MOVE_LOOP_TIME);
+            Vector2 velocity = new Vector2(MOVE_SPEED, sway) * moveDirection.X;
             if (boss.TurnAtSides(moveDirection) != moveDirection)
             {
                 (moveDirection, turnTimer, isTurn) = (-moveDirection, 0f, true);

@@ -2,7 +2,7 @@ using AnimationName = Frothwick.Config.Object.Boss.AnimationName;
 
 namespace Frothwick.Model.Bosses;
 
-/// <summary>The chimney giant. He weaves from wall to wall lobbing coals, then circles the field, rains them down and calls in brooms.</summary>
+/// <summary>The chimney giant. He weaves about lobbing coals, then circles the field, rains them down and calls in brooms.</summary>
 public sealed partial class GreatBrannoc : Base.Boss
 {
     public const uint ENEMY_ID = 2;

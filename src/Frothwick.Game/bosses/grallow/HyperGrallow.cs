@@ -2,7 +2,7 @@ using static Frothwick.Config.Sound.SE;
 
 namespace Frothwick.Model.Bosses;
 
-/// <summary>The last boss: the ringmaster as a towering conjurer, who casts beams, then juggles bottles, then dives on the player.</summary>
+/// <summary>The last boss: the ringmaster as a conjurer, who casts beams, then juggles bottles, then dives on the player.</summary>
 public sealed partial class HyperGrallow : Base.Boss
 {
     private const float HITBOX_WIDTH = 6f;

@@ -2,7 +2,7 @@ using static Frothwick.Config.Object.Boss.AnimationName;
 
 namespace Frothwick.Model.Bosses;
 
-/// <summary>The ringmaster's marionette. It bounces about and scatters rings of shots, and is never caught: the last hit fells it.</summary>
+/// <summary>The ringmaster's marionette. It scatters rings of shots as it bounces, and the last hit fells it uncaught.</summary>
 public sealed class PuppetSuperGrallow : Base.Boss
 {
     private const float HITBOX_WIDTH = 6f;

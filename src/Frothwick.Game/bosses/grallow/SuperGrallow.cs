@@ -3,7 +3,7 @@ using static Frothwick.Config.Sound.SE;
 
 namespace Frothwick.Model.Bosses;
 
-/// <summary>The ringmaster. He circles and charges at whoever hurts him, then loses his temper and bounces about throwing bottles.</summary>
+/// <summary>The ringmaster. He circles and charges at whoever hurts him, then bounces about in a rage, throwing bottles.</summary>
 public sealed partial class SuperGrallow : Base.Boss
 {
     private const float HITBOX_WIDTH = 6f;

@@ -54,7 +54,12 @@ internal sealed record BossNeeds(string[] States, int Options = 0)
                 .. Enumerable.Repeat<string[]>([WAIT, "Shot", .. Numbered("Rolling", 2)], 2),
             ],
         },
-        MoveType.Kelvara => new([.. BEATEN, .. Moves(6), .. Actions(6)]) { Parts = [[]], ExtraRenderers = 2, Scenery = ["World_E_Boss_Pr"] },
+        MoveType.Kelvara => new([.. BEATEN, .. Moves(6), .. Actions(6)])
+        {
+            Parts = [[]],
+            ExtraRenderers = 2,
+            Scenery = ["World_E_Boss_Pr"],
+        },
         _ => null,
     };
 
