@@ -20,11 +20,11 @@ public sealed class ArenaFightTests
         [MoveType.HyperGrallow] = (KILL_HYPER_GRALLOW_INDEX, ["Shot0", "Action2", "Shot1", "Action3", "Shot2", "Shot3", "Action4"]),
         [MoveType.GreatBrannoc] = (KILL_GREAT_BRANNOC_INDEX, ["Move0", "Shot0", "Action0", "Move1"]),
         [MoveType.KingThrimm] = (KILL_KING_THRIMM_INDEX, ["Move0"]),
-        [MoveType.MechaPimmet] = (KILL_MECHA_PIMMOT_INDEX, []),
-        [MoveType.GiantCorrant] = (KILL_GIANT_CORRANT_INDEX, []),
-        [MoveType.Wendel] = (KILL_WENDEL_INDEX, []),
-        [MoveType.Tobbish] = (KILL_TOBBISH_INDEX, []),
-        [MoveType.Kelvara] = (KILL_KELVARA_INDEX, []),
+        [MoveType.MechaPimmet] = (KILL_MECHA_PIMMOT_INDEX, ["Move0", "Move1"]),
+        [MoveType.GiantCorrant] = (KILL_GIANT_CORRANT_INDEX, ["Move0", "Move2", "Move3", "Action0"]),
+        [MoveType.Wendel] = (KILL_WENDEL_INDEX, ["Move0", "Shot0", "Move1"]),
+        [MoveType.Tobbish] = (KILL_TOBBISH_INDEX, ["Move0", "Action3", "Move1"]),
+        [MoveType.Kelvara] = (KILL_KELVARA_INDEX, ["Move0", "Action3", "Move2"]),
     };
 
     public static TheoryData<uint, string> Arenas()
