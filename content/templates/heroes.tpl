@@ -1,12 +1,18 @@
 // The four heroes, as dragons and as stagehands. Both forms have the same parts, so they share their clips.
 
 // A hero who only acts, sharp up to scale 3, for scenes and menus: `node name : Hero hero=mirrit form=human`.
-// It has every state of play, and Cheer, Wave, ThankYou and Look besides.
-family Hero form=dragon
+// It has every state of play, and Cheer, Wave, ThankYou and Look besides; repertoire=HeroLiving leaves out the deaths and the door.
+family Hero form=dragon repertoire=HeroMotion
   node body
     node figure puppet=heroes/$hero/$form@close
-  use HeroMotion
+  use HeroPosture-$form
+  use $repertoire
   use HeroActing
+
+// A stagehand holds the bubble wand low, so that a raised arm does not hide the face.
+for form,droop in dragon:0 human:-42
+  family HeroPosture-$form
+    node figure/arm rotation=$droop
 
 family Player
   View.Object imageObject=image animator=image objectReceiver=image spriteRenderer=image/body \
@@ -60,15 +66,8 @@ family HeroVanishing
   puff scale $at:0.5 end:1.3~out
   puff alpha 90%:1 end:0
 
-family HeroMotion
+family HeroLiving
   node body
-    node flame sprite=heroes/mishaps/flame hidden
-    node ice sprite=heroes/mishaps/ice hidden
-    node shard_left sprite=heroes/mishaps/shard at=0,1 hidden
-    node shard_right sprite=heroes/mishaps/shard at=0,1 hidden
-    node sparks sprite=heroes/mishaps/sparks at=0,1 hidden
-    node ring sprite=heroes/mishaps/ring at=0,1 hidden
-    node puff sprite=heroes/mishaps/puff at=0,0.8 hidden
     node snore sprite=heroes/mishaps/snore at=0.8,1.7 hidden
     node stars at=0,2.25 hidden
       node star_a sprite=heroes/mishaps/star
@@ -156,6 +155,16 @@ family HeroMotion
     wing rotation -15 25 -15 every=0.4
     tail? rotation -10 14 -10
     whisker? rotation 0 40 0
+
+family HeroMotion : HeroLiving
+  node body
+    node flame sprite=heroes/mishaps/flame hidden
+    node ice sprite=heroes/mishaps/ice hidden
+    node shard_left sprite=heroes/mishaps/shard at=0,1 hidden
+    node shard_right sprite=heroes/mishaps/shard at=0,1 hidden
+    node sparks sprite=heroes/mishaps/sparks at=0,1 hidden
+    node ring sprite=heroes/mishaps/ring at=0,1 hidden
+    node puff sprite=heroes/mishaps/puff at=0,0.8 hidden
   clip DoorIn 2
     use HeroEye look=glad
     arm rotation 50 110 50 every=0.3

@@ -36,6 +36,7 @@ internal sealed class GameWindow : Xna.Game
         Window.AllowUserResizing = true;
         graphics.ApplyChanges();
         Sdl.SetWindowMinimumSize(Window.Handle, SMALLEST_WIDTH, SMALLEST_HEIGHT);
+        WindowIcon.Set(Window.Handle, world.Resources);
 
         renderer = new Renderer(GraphicsDevice, world.Resources);
         hands = new Hands(world.Input);

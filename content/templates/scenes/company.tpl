@@ -2,12 +2,12 @@
 
 family Performer size=2.8
   node shade sprite=scenes/house/shade scale=$size
-  use Hero
+  use Hero repertoire=HeroLiving
   node body scale=$size
     node bang sprite=scenes/house/bang at=0.1,2.35 hidden
     node dots sprite=scenes/house/dots at=0.7,2.3 hidden
     node drop sprite=scenes/house/drop at=-0.65,1.9 hidden
-    node snore sprite=scenes/house/snore
+    node snore sprite=scenes/house/snore scale=0.7
   clip Startle 0.6
     figure y 0:0 0.14:0.5~out 0.3:0~in
     figure scale 0:1.15,0.85 0.1:0.88,1.16 0.3:1.12,0.9 0.45:1

@@ -45,18 +45,20 @@ family CircusEnding : KeyEnding backdrop=Circus keySkin= colour=green ordinal=fi
     clip+ Idle
       note$n y $hit:0 $gone:1.5~out 11.4:1.5 12:13~in
       note$n rotation $hit:0 $gone:720~out
-      hoop$n scale $hit:1.2~step $gone:1~back 11.4:1 12:1
+      hoop$n rotation $hit:0 $gone:-8~out 10.6:4 11.4:0
       hoop$n y 11.4:0 12:13~in
-  node elephant : Prefabs/Helpers/Lurrin_Pr art=lurrin@close at=32.4,5.2 scale=2.5 mirrored
+  node elephant : Prefabs/Helpers/Lurrin_Pr art=lurrin@close at=33,5.2 scale=2.5 mirrored
   use Troupe size=2.5
   node cannon puppet=scenes/circus/cannon at=11,4.5
-  node dud : StageBubble at=16.4,11 scale=0.16
+  node dud : StageBubble at=16.4,11 scale=0.24
+  node blast : StageSmoke at=17.6,10.2 scale=1.25
   node confetti : Confetti
+  use Cue cue=blast from=7.8
   use Cue cue=dud from=4.9 to=6.3
   use Cue cue=confetti from=9.6
   use Say cue=line from=1.2 to=4.8 words="And now: the living cannonball!"
   clip+ Idle
-    pimmot x 2:19 2.8:15.4~linear 7.8:15.4 9.6:33~linear
+    pimmot x 2:18.6 2.8:15.4~linear 7.8:15.4 9.6:33.4~linear
     pimmot/body y 2:0 2.45:7~out 2.8:4.4~in 7.8:4 8.7:11.5~out 9.6:3.7~in
     pimmot/body scale 2.6:1 2.8:0.5 7.8:1
     pimmot/body rotation 7.7:0 7.8:-35 9.3:-25 9.6:0
@@ -66,8 +68,8 @@ family CircusEnding : KeyEnding backdrop=Circus keySkin= colour=green ordinal=fi
     pimmot state 0:Wave 1.8:Crush 2:Jump 8.7:Fall 9.6:Crush 9.9:Cheer 13:ThankYou
     voskel x 5.6
     voskel state 0:Idle 3.2:Heave 4.6:Quake 5.4:Ponder 6.9:Heave 7.8:Startle 9.8:Cheer 12.4:Look
-    mirrit x 26.5
-    dovvan x 5.9:22.4 6.9:19
+    mirrit x 27.2
+    dovvan x 5.9:23.2 6.9:19
     mirrit,dovvan mirrored on
     mirrit state 0:Cheer 3.2:Quake 5.5:Ponder 7.8:Startle 8.4:Look 9.8:Cheer 11:Laugh 12.4:Look
     dovvan state 0:Idle 3.2:Quake 5.3:Idle 5.9:Walk 6.9:Look 7.8:Stun
@@ -79,11 +81,10 @@ family CircusEnding : KeyEnding backdrop=Circus keySkin= colour=green ordinal=fi
     elephant/image state 0:Idle 9.7:Shot 10.3:Idle
     elephant scale 9.6:1 9.7:1.08,0.88 10:1~back
     . y 7.8:0 7.86:-0.4 8:0.25 8.15:0
-  node blast : StageSmoke at=17.6,10.6 scale=1.5
-  use Cue cue=blast from=7.8
 
 // The express turns out smaller than its shadow. They all get on.
 family RailwayEnding : KeyEnding backdrop=Railway keySkin=@blue colour=blue ordinal=second
+  node recipe at=23.5,20.4 order=0
   node looming sprite=scenes/railway/looming at=0,6 color=#100a24d0
   node signal puppet=scenes/railway/signal at=33,5.8
   node luggage sprite=scenes/railway/luggage at=29.5,5.6
@@ -102,7 +103,7 @@ family RailwayEnding : KeyEnding backdrop=Railway keySkin=@blue colour=blue ordi
       note$n position $from:0,0 $to:$x,6~out 11.8:$x,6.4 12.3:$x,22~in
   use Say cue=line from=1.2 to=5 words="Stand well back for the night express!"
   clip+ Idle
-    semaphore rotation 1.6:0 2:45~bounce
+    semaphore rotation 1.6:0 2:-50~back
     looming scale 2.2:3 4.8:5.4 5.6:1
     looming x 2.2:-14 4.8:-1 5.6:-1
     looming alpha 5.2:0.8 5.6:0
@@ -183,6 +184,7 @@ family ShrineEnding : KeyEnding backdrop=Shrine keySkin=@red colour=red ordinal=
     node cushion$n sprite=scenes/shrine/cushion at=$x,4.5
   node rope sprite=scenes/shrine/bell-rope at=21.3,13
   use Troupe size=2.5
+  node voskel at=20,4.6
   node bell sprite=scenes/shrine/bell at=20,19
   node peal : StageRing at=20,15 scale=2.4 color=#ffd0a0
   for n,from,to,x,y in 1:2.3:3:9.5:1 2:3.9:4.6:12:3 3:5.5:6.2:14.5:1
@@ -190,9 +192,7 @@ family ShrineEnding : KeyEnding backdrop=Shrine keySkin=@red colour=red ordinal=
     clip+ Idle
       note$n scale $from:0 $to:1~back
       note$n position $from:0,0 $to:$x,$y~out 11.4:$x,$y 12:$x,17~in
-  for n,x in 1:16 2:24
-    node dust$n : StageSmoke at=$x,5.2 scale=0.6
-    use Cue cue=dust$n from=8.3
+  use Thud left=16 right=24 from=8.3
   use Say cue=line from=1.2 to=6.6 words="Ring three times for luck."
   use Say cue=retort from=9 to=11.8 words="Three. Not four."
   clip+ Idle
@@ -201,7 +201,7 @@ family ShrineEnding : KeyEnding backdrop=Shrine keySkin=@red colour=red ordinal=
         9.6:0 10.4:-5 11:4 11.7:6 11.8:-8 12.4:0 15:-4 17:4
     rope y 1.7:0 2.2:-0.7 2.6:0 3.3:0 3.8:-0.7 4.2:0 4.9:0 5.4:-0.7 5.8:0 7.1:0 7.8:-1
     rope active 0:on 8.15:off
-    bell y 7.95:0 8.3:-8.1~in 8.42:-7.6~out 8.55:-8.1~in 9.3:-8.1 9.6:-7.1~back
+    bell y 7.95:0 8.3:-8.1~in 8.42:-7.6~out 8.55:-8.1~in 9.3:-8.1 9.6:-6.8~back
     voskel,bell x 9.8:0 10.7:2.5 11:2.5 11.75:-2~in 12:-1.2~out 14:-1.2 15.5:2 17.5:-1.6
     voskel state 0:Look 1.7:Heave 2.4:Look 3.3:Heave 4:Look 4.9:Heave 5.6:Cheer 7.1:Heave 7.85:Look 8.3:Crush 9.6:Walk 12:Idle 14:Walk
     voskel mirrored 0:off 11:on 14:off 15.5:on
@@ -217,7 +217,6 @@ family ShrineEnding : KeyEnding backdrop=Shrine keySkin=@red colour=red ordinal=
     dovvan/shade active off
     dovvan state Sleep
     . y 8.3:0 8.36:-0.5 8.5:0.3 8.65:0
-  node voskel at=20,4.6
 
 // A monster in the telescope is a moth on the lens. Then the stars show what the keys are for.
 family ObservatoryEnding : Act Boards backdrop=Observatory seconds=20 close=18.5
@@ -240,8 +239,9 @@ family ObservatoryEnding : Act Boards backdrop=Observatory seconds=20 close=18.5
     node monster : StageMoth size=4 at=0,-4.2
       node shade hidden
     node eyepiece sprite=scenes/observatory/eyepiece
-  node moth : StageMoth size=0.8 at=23.2,16.8
+  node moth : StageMoth size=1.15 at=23.4,16.4
     node shade hidden
+    node halo : Glow at=0,1.1 color=#ffe0a060
   use Say cue=line from=1.2 to=3.8 words="A clear night for stargazing."
   use Say cue=alarm from=4.3 to=7 words="A monster, as big as a planet!"
   use Say cue=hint from=11.4 to=15.4 words="Four keys open the last gate."
@@ -253,13 +253,13 @@ family ObservatoryEnding : Act Boards backdrop=Observatory seconds=20 close=18.5
     view rotation 0 -40 ease=linear
     monster active 0:off 4:on
     monster scale 4:0.2 4.25:1~back
-    moth position 1.5:18,8 3:5,4 4:0,0 7.2:0,0 7.9:3,-2 8.5:1,-5 9.2:5.2,-7.9
-    moth mirrored 0:on 7.2:off
-    moth active 0:off 4:on
+    moth position 7.7:0,0 8.2:3,-1.5 8.7:1.6,-4 9.2:4.8,-7.4
+    moth active 0:off 6.7:on
+    moth scale 6.7:0 7:1~back
     pimmot x 4.6:19 5.2:20
     voskel x 4.6:24.5 5.2:24
     dovvan x 30.6
-    pimmot,voskel,dovvan mirrored on
+    dovvan mirrored on
     pimmot mirrored 0:on 7.6:off
     voskel mirrored 0:on 8:off
     pimmot state 0:Look 4.5:Startle 5.2:Quake 7.6:Look 9.5:Laugh 11:Look 14:Cheer

@@ -23,13 +23,16 @@ family CurtainCallEnding : Act Boards backdrop=Backstage seconds=35 close=33.5
   node glory : Rays at=20,12 scale=2.4 color=#ffd08060
   for side,x in left:3 right:37
     node ${side}Beam sprite=theatre/lights/beam at=$x,28 scale=1.5 color=#ffe0a090 additive
-  node bosses at=0,12.6
-    node brannoc : BrannocFigure at=10,0 scale=0.85
-    node marionette : MarionetteFigure at=20,0.6 scale=1.15
-    node thrimm : ThrimmFigure at=30,0.4 mirrored
+  node bosses at=0,13.4
+    for boss,x,y,size in Marionette:0:0.6:1.1 Wendel:-9:0:0.85 MechaPimmet:-18:0.5:1 Kelvara:-28:0.5:0.9 Brannoc:-38:0:0.95 \
+        Corrant:-47:0.3:0.9 Thrimm:-56:0.4:0.95 Tobbish:-65:0.5:1.1
+      node $boss : ${boss}Figure at=$x,$y scale=$size
   node props at=0,4.6
-    for prop,x in Teapot:6.5 Broom:10.4 Thimble:14.3 Mask:18.2 Boot:22.1 JackInTheBox:26 ClockworkMouse:29.9 Umbrella:33.8
+    for prop,x in Teapot:6.5 Broom:11 Thimble:15.5 Mask:20 Boot:24.5 JackInTheBox:29 ClockworkMouse:33.5
       node $prop : Stage$prop at=$x,0
+    for prop,x,y in Umbrella:11:8 Lantern:20:11 Moth:29:8
+      node $prop : Stage$prop size=2.3 at=$x,$y
+        node shade hidden
   node guests at=0,4.9 mirrored
     for kind,guest,x in Lurrin:lurrin:-8 Zabb:zabb:-13.6 Fimbro:fimbro:-18 Halwen:halwen:-22.4 GreenVosk:vosk:-27.2 Orrum:orrum:-32.4
       node $guest : StageGuest at=$x,0
@@ -46,7 +49,7 @@ family CurtainCallEnding : Act Boards backdrop=Backstage seconds=35 close=33.5
   node sign sprite=theatre/trim/placard at=20,19.4 scale=0.8
     node words sprite=scenes/finale/the-end at=-0.8,0
     node doubt : Caption words="?" height=3 at=9.6,0 color=#ff7078
-  node audience : Applauding at=0,2.4 order=440
+  node audience : Applauding at=0,2.7 order=440
   use Cue cue=tuck from=5
   use Cue cue=confetti from=19.4 to=28
   use Cue cue=lastSpot from=28
@@ -79,15 +82,16 @@ family CurtainCallEnding : Act Boards backdrop=Backstage seconds=35 close=33.5
     leftBeam rotation 15 48 15 every=3.4
     rightBeam rotation -48 -15 -48 every=3.4
     props x 8.6:-37 10.8:0~out 12.8:0 14.4:37~in
-    for prop,from in Teapot:10.9 Broom:11 Thimble:11.1 Mask:11.2 Boot:11.3 JackInTheBox:11.4 ClockworkMouse:11.5 Umbrella:11.6
+    for prop,from in Teapot:10.9 Broom:11 Thimble:11.1 Mask:11.2 Boot:11.3 JackInTheBox:11.4 ClockworkMouse:11.5 \
+        Umbrella:11.6 Lantern:11.7 Moth:11.8
       $prop state 0:Move0 $from:Bow 12.8:Move0
     guests x 13.4:40 15.2:0~out 17.6:0 19:-40~in
     guests/image state 0:Move0 15.2:Idle 16:Jump 16.5:Idle 17.6:Move0
     guests/guest y 16:0 16.25:1.4~out 16.5:0~in
-    bosses y 14.6:20 15.6:0~back 26.4:0 27.4:20~in
-    brannoc state 0:Idle 16:Roar 17.4:Idle
-    marionette state Move0
-    thrimm state 0:Move0 16:Laugh
+    bosses x 13.2:-2 27.6:108~linear
+    bosses active 0:off 13.2:on 27.6:off
+    Marionette,Wendel,MechaPimmet,Kelvara,Brannoc,Corrant,Thrimm,Tobbish y -0.3 0.3 -0.3 every=1.07
+    Marionette,Thrimm state Move0
     // After the audience has left.
     dark alpha 26.8:0 28:0.6
     lastTrunk scale 27.9:0 28.2:1~back
@@ -105,43 +109,44 @@ family DawnEnding : Act seconds=35 close=33.5
   node zenith : Gel kind=dusk
   node stars : Stardust at=20,21
     ParticleEmitter rate=12 life=3 area=36,12 velocity=0,0 spread=0,0 sizes=0.3,0.8 warm=true
-  node sunrise at=33,0
+  node sunrise at=31.6,0
     node glory : Rays scale=2.6 color=#fff0b070
     node sun sprite=scenes/finale/sun
   node rooftops sprite=scenes/finale/rooftops at=20,7
   node scenery
     use WaveMachine
-    node brannoc : BrannocFigure at=10.6,12 scale=0.62
     node playhouse sprite=scenes/finale/playhouse at=19,6.2
     for prop,x in Teapot:13.1 Mask:24.9
       node $prop : Stage$prop size=1.4 at=$x,13.7
         node shade hidden
     node floor sprite=scenes/house/floor at=20,0
   node ringmaster : StageRingmaster at=19,5.8 scale=0.95
-  for hero,near,far,out,there,split,apart,off in voskel:6.2:10.2:1.6:4:11:11.6:17 pimmot:14:18:3:4.4:11.4:12:17.5 \
-      mirrit:22:26:3.6:4.8:11.8:12.4:18 dovvan:29.8:33.8:2.3:4.8:12.2:12.8:18.5
+  node broom : StageBroom size=1.7 at=23,5.6 mirrored
+  // Where each pair stands and ends up; when the hero comes out, is in place, begins and ends to part, and when the dragon leaves.
+  for hero,near,far,last,out,there,split,apart,off in voskel:5.8:10.2:7:1.6:4:11:11.6:17 pimmot:13.7:18.1:13:3:4.4:11.4:12:17.5 \
+      mirrit:21.8:26.2:27:3.6:4.8:11.8:12.4:18 dovvan:29.8:34.2:33:2.3:4.8:12.2:12.8:18.5
     for look in $other $form
       node $hero-$look : Performer form=$look size=2.2 at=0,4.6
     node $hero-dragon/body
-      node ride : StageBubble at=0,1.1 scale=0.4
+      node ride : StageBubble at=0,1.1 scale=0.36
     node ${hero}Glitter : StageGlitter at=$near,7
     use Cue cue=${hero}Glitter from=10 to=$apart
     use Cue cue=$hero-$form from=$out
     use Cue cue=$hero-$other from=$split
     use Cue cue=$hero-dragon/ride from=$off
     clip+ Idle
-      $hero-$form x $out:19 $there:$near~linear
+      $hero-$form x $out:19 $there:$near~linear 20.4:$near 21.6:$last
       $hero-$form y $out:1.4 $there:0~out
-      $hero-$other x $split:$near $apart:$far~out
+      $hero-$other x $split:$near $apart:$far~out 20.4:$far 21.6:$last
       $hero-$other alpha $split:0 $apart:1
       $hero-$other mirrored on
-      $hero-dragon state 0:Walk $there:Idle 6:Inhale 6.9:Look $apart:Startle 14:ThankYou $off:Carry 27:Cheer
-      $hero-human state 0:Walk $there:Idle 6.2:Inhale 7.1:Look $apart:Startle 14:ThankYou $off:Wave 22.6:Startle 24:Laugh 26.4:Cheer
-      $hero-dragon/body y $off:0 22:25~in 26:25 27.6:11.4~out 30:12.2 32.5:11.4 35:12.2
+      $hero-dragon state 0:Walk $there:Idle 6:Inhale 6.9:Look $apart:Startle 13.8:Ponder 15:Laugh $off:Carry 27:Cheer
+      $hero-human state 0:Walk $there:Idle 6.2:Inhale 7.1:Look $apart:Startle 13.8:Wave 15:Cheer $off:Wave 20.4:Walk 21.6:Idle 22.6:Startle 24:Laugh 26.4:Cheer
+      $hero-dragon/body y $off:0 22:25~in 26:25 27.6:7.6~out 30:8.4 32.5:7.6 35:8.4
       $hero-dragon/shade active 0:on $off:off
   node froth : Froth at=20,3 rate=5
   node confetti : Confetti
-  node title sprite=scenes/finale/the-end at=20,23.2 order=100
+  node title sprite=scenes/finale/the-end at=19,22.6 order=100
   use Cue cue=froth from=16.6
   use Cue cue=confetti from=26.4
   use Say cue=line1 from=1.2 to=6 words="The longest night is over."
@@ -155,13 +160,14 @@ family DawnEnding : Act seconds=35 close=33.5
     stars alpha 4:1 8:0
     rooftops color 3:#282058 7:#8a4c8c 12:#c890b8
     scenery color 3:#7068b0 7:#c898b8 11:#ffffff
-    sunrise y 5:6 11:16.6~out 35:19~linear
+    sunrise y 5:6 11:17~out 17:17.6~linear 26:22.4
     glory alpha 6:0 10:0.4
     froth alpha 16.6:0 18:1
     voskel-$form,pimmot-$form mirrored 0:on 4.4:off
+    voskel-$other,pimmot-$other mirrored 0:on 21.6:off
+    mirrit-$form,dovvan-$form mirrored 0:off 21.6:on
+    broom scale 24:0 24.4:1~back
     Teapot,Mask state 0:Dormant 26.4:Wake
-    brannoc y 25.8:0 26.6:7.4~back
-    brannoc active 0:off 25.8:on
     ringmaster active 0:off 21.8:on
     ringmaster scale 21.8:0.6 22.4:1~back
     ringmaster state 0:Idle 23:Bow 24.6:Idle 26.4:Laugh

@@ -46,7 +46,7 @@ family SelectCard
     node note at=0,0.65 scale=0.85 color=#fff4dc
     node talents : Talents at=0,-1.4
   for form in dragon human
-    node $form : Hero at=0,-1.2 scale=2.7 order=20
+    node $form : Hero repertoire=HeroLiving at=0,-1.2 scale=2.7 order=20
       Animator default=$does
   node bubble : CarryingBubble at=0,-1.2 scale=2.7 order=30
     node glory : Rays at=0,1.15 scale=0.45 color=$tint alpha=0.7 order=10
@@ -77,7 +77,7 @@ family WaitingHero
       humans=[$slot/pimmot-human $slot/voskel-human $slot/mirrit-human $slot/dovvan-human]
   for form in dragon human
     for hero in pimmot voskel mirrit dovvan
-      node $hero-$form : Hero hidden
+      node $hero-$form : Hero repertoire=HeroLiving hidden
         Animator default=Carry
   node bubble : CarryingBubble
 
@@ -129,7 +129,8 @@ template Prefabs/Controllers/GameOverContoller_Pr : Proscenium
   node pimmot : Performer hero=pimmot size=3.2 at=15,4.6
     Animator default=ThankYou
   node voskel : Performer hero=voskel size=3.2 at=25,4.6 mirrored
-    Animator default=ThankYou
+    // The screen is shown anew on every visit, and he must bow out of step each time.
+    clip Greet 1.5 like=Wave then=ThankYou default
   for n,x in 1:10.5 2:19.5 3:29
     node rose$n sprite=scenes/house/rose at=$x,4.3
   node sweeper : StageBroom at=0,4

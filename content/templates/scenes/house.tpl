@@ -71,6 +71,12 @@ family Say to=end
       . alpha 0 1
   use Cue
 
+// Dust on both sides of something that lands heavily.
+family Thud
+  for side,x in left:$left right:$right
+    node ${side}Dust : StageSmoke at=$x,5.2 scale=0.6
+    use Cue cue=${side}Dust
+
 // Effects for cues.
 family StageSmoke
   node billow sprite=scenes/house/smoke
@@ -90,11 +96,11 @@ family StageRing
   node ripple sprite=theatre/lights/ring
   clip Show 0.9 loop
     ripple scale 0.05 1~out
-    ripple alpha 1 0~in
+    ripple alpha 0.6 0~in
 
 family StageGlitter
   set additive
-  use Fountain pieces=theatre/lights/glint rate=24 life=0.9 spread=4,4 gravity=0,-3 sizes=0.4,1.1
+  use Fountain pieces=theatre/lights/glint rate=14 life=0.9 spread=5,5 gravity=0,-3 sizes=0.3,0.8
 
 family StageBubble
   node soap sprite=scenes/house/bubble

@@ -18,7 +18,7 @@ family ClosingTime : Act Boards backdrop=Backstage seconds=26.5 close=25
     node $prop : Stage$prop size=1.8 at=$x,$y
       node shade hidden
   node aura : Rays at=31,11 scale=1.5 color=#d070ff80
-  node ringmaster : StageRingmaster at=31,7 scale=1.5 mirrored
+  node ringmaster : StageRingmaster at=30.2,7 scale=1.5 mirrored
   node trunk : StageTrunk at=31,4.9
   node Broom : StageBroom size=2.2 at=0,4.6
   for hero,x,gone,reborn in mirrit:7:19.75:19.9 pimmot:12.8:19.5:19.65 voskel:18.6:19.25:19.4 dovvan:24:19:19.15
@@ -126,9 +126,7 @@ family FirstBubble : Act Boards backdrop=Backstage seconds=20.5 close=19
       breath$n scale $from:0.3 $to:1~out
   node balloon : StageBubble at=8.5,7.4
   node pop : StagePop at=8.5,19.2 scale=1.3
-  for n,x in 1:5.5 2:11.5
-    node dust$n : StageSmoke at=$x,5.2 scale=0.6
-    use Cue cue=dust$n from=16.5
+  use Thud left=5.5 right=11.5 from=16.5
   use Cue cue=balloon from=11.9 to=15.2
   use Cue cue=pop from=15.2
   use Say cue=line1 from=1.9 to=4.8 words="One gate. Four keys, flung far and wide."
@@ -136,6 +134,7 @@ family FirstBubble : Act Boards backdrop=Backstage seconds=20.5 close=19
   use Say cue=line3 from=17 words="It may take a little rehearsal."
   clip+ Idle
     . y 1.5:0 1.6:-0.4 1.75:0.3 1.9:-0.3 2.1:0.25 2.3:-0.2 2.5:0.2 2.7:-0.15 2.9:0.1 3.2:0 16.5:0 16.56:-0.5 16.7:0.25 16.85:0
+    houseCurtain y 0:0 0.6:27~in 19:27 19.9:0~in 20.2:0.5~out end:0~in
     ringmaster state Laugh
     ringmaster scale 1.1:1 1.45:0.75~in
     ringmaster alpha 1.3:1 1.45:0

@@ -14,7 +14,7 @@ template Prefabs/Controllers/TitleController_Pr : Proscenium
       curtainSprites=[theatre/drapes/side theatre/curtain/main theatre/drapes/side@super theatre/curtain/main@super]
   node backdrop : Prefabs/Backgrounds/Lantern_Pr at=20,17
   node glory : Rays at=20,18.5 scale=2,1.3 color=#ffb86038
-  for prop,x,phase in Teapot:7:8 Umbrella:33:6 Thimble:12:15 Moth:28:12 Broom:20:1
+  for prop,x,phase in Teapot:7:7 Umbrella:33:6 Thimble:6.5:16 Moth:33.5:15
     node adrift$prop : Adrift at=$x,1
   use WaveMachine
   node floor sprite=scenes/house/floor at=20,0

@@ -10,6 +10,8 @@ internal static unsafe partial class Sdl
     private const string LIBRARY = "SDL";
     private const uint VIDEO = 0x20;
     private const uint FULL_SCREEN_DESKTOP = 0x1001;
+    private const uint RGBA_BYTES = 0x16762004;
+    private const int PIXEL_BYTES = 4;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(
         typeof(Sdl).Assembly, (name, assembly, paths) => name == LIBRARY ? NativeLibrary.Load(FileName, assembly, paths) : 0);
@@ -32,6 +34,14 @@ internal static unsafe partial class Sdl
         {
             throw new StartFailure("there is no display to open a window on.");
         }
+    }
+
+    /// <param name="pixels">Red, green, blue and alpha bytes, not premultiplied, row by row. SDL keeps a copy.</param>
+    public static void SetIcon(nint window, nint pixels, int width, int height)
+    {
+        nint surface = CreateSurface(pixels, width, height, 8 * PIXEL_BYTES, width * PIXEL_BYTES, RGBA_BYTES);
+        SetWindowIcon(window, surface);
+        FreeSurface(surface);
     }
 
     public static void ToggleFullScreen(nint window) => SetWindowFullscreen(window, ~GetWindowFlags(window) & FULL_SCREEN_DESKTOP);
@@ -74,6 +84,15 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(LIBRARY, EntryPoint = "SDL_CloseAudioDevice")]
     public static partial void CloseAudioDevice(uint device);
+
+    [LibraryImport(LIBRARY, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
+    private static partial nint CreateSurface(nint pixels, int width, int height, int depth, int pitch, uint format);
+
+    [LibraryImport(LIBRARY, EntryPoint = "SDL_FreeSurface")]
+    private static partial void FreeSurface(nint surface);
+
+    [LibraryImport(LIBRARY, EntryPoint = "SDL_SetWindowIcon")]
+    private static partial void SetWindowIcon(nint window, nint surface);
 
     [LibraryImport(LIBRARY, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SetHint(string name, string value);

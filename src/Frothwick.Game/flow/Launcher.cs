@@ -4,6 +4,7 @@ namespace Frothwick;
 public static class Launcher
 {
     public const string PRODUCT_NAME = "Frothwick";
+    public const string ICON = "Sprites/icon/window";
 
     /// <summary>The game as players know it, run by its menus.</summary>
     public const string MENU_SCENE = "manager";

@@ -6,7 +6,7 @@ namespace Frothwick.Tools.Bake;
 internal sealed class PuppetCutter(ArtFile art, Atlas atlas)
 {
     /// <summary>In square cells. A puppet larger than this is scenery, of which nobody needs a second, whole copy.</summary>
-    private const float LARGEST_WHOLE_PUPPET = 300;
+    private const float LARGEST_WHOLE_PUPPET = 64;
 
     private string name = "";
     private XElement? skin;

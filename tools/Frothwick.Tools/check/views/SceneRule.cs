@@ -19,8 +19,10 @@ internal sealed class SceneRule : IRule
             game.Template(prefab).Is<Controller.Base.SceneControlller>();
         }
 
-        game.Template(TITLE_CONTROLLER).HasCount(nameof(TitleController.CurtainSprites), CURTAINS)
-            .Follow(nameof(TitleController.Animator)).HasStates(TitleController.IDLE);
+        CheckTitle(game.Template(TITLE_CONTROLLER));
+        Shows(game.Template(CHARACTER_INTRODUCTION_CONTROLLER), "PimmotView", "VoskelView", "MirritView", "DovvanView");
+        Shows(game.Template(MODE_SELECT_CONTROLLER), "OnObject", "OffObject");
+        Shows(game.Template(CHARACTER_SELECt_CONTROLLER), "Cursor", "Player1Object", "Player2Object", "TextNumber");
 
         TemplateProbe story = game.Template(STORY_CONTROLLER);
         Ends(story.Follow(nameof(StoryController.AnimationObject1)), StoryController.IDLE);
@@ -39,6 +41,22 @@ internal sealed class SceneRule : IRule
         }
 
         CheckCharacters(game, game.Tables.Player.Count);
+        if (game.Resources.Sprite(Launcher.ICON) is null)
+        {
+            game.Fault(Launcher.ICON, "the window has no icon", "draw it in content/art/icon.svg");
+        }
+    }
+
+    /// <summary>The controllers do without a picture that is not wired, so nothing else would tell of it.</summary>
+    private static void Shows(TemplateProbe scene, params string[] properties) => Array.ForEach(properties, property => scene.Follow(property));
+
+    private static void CheckTitle(TemplateProbe title)
+    {
+        title.HasCount(nameof(TitleController.CurtainSprites), CURTAINS);
+        Shows(title, "LeftCurtainSpriteRenderer", "RightCurtainSpriteRenderer", "MainCurtainSpriteRenderer");
+        TemplateProbe show = title.Follow(nameof(TitleController.Animator)).HasStates(TitleController.IDLE);
+        bool comesToRest = show.Clips is [] or [{ Name: TitleController.IDLE }, ..] or [{ Next: TitleController.IDLE, Loops: false }, ..];
+        show.Require(comesToRest, "its opening never leads on, so no story follows", $"give it then={TitleController.IDLE}");
     }
 
     private static TemplateProbe Ends(TemplateProbe scene, string state) =>
@@ -54,6 +72,7 @@ internal sealed class SceneRule : IRule
                 .HasCount(nameof(CharacterSelect.NameSprites), LANGUAGES)
                 .HasCount(nameof(CharacterSelect.HumanNameSprites), LANGUAGES)
                 .HasCount(nameof(CharacterSelect.DiscriptionSprites), LANGUAGES);
+            Shows(card, "Signboard", "NameSpriteRender", "DiscriptionSpriteRender", "Bubble", "BubbleObjectReceiver");
             card.Follow(nameof(CharacterSelect.Dragon)).HasStates(Config.Object.Player.AnimationName.CARRY);
             card.Follow(nameof(CharacterSelect.Human)).HasStates(Config.Object.Player.AnimationName.CARRY);
             card.Follow(nameof(CharacterSelect.BubbleAnimator))
@@ -65,7 +84,8 @@ internal sealed class SceneRule : IRule
         {
             game.Template(WAIT_CONTROLLER).Follow(nameof(WaitController.Characters), side)
                 .HasCount(nameof(WaitController.Character.Doragons), characters)
-                .HasCount(nameof(WaitController.Character.Humans), characters);
+                .HasCount(nameof(WaitController.Character.Humans), characters)
+                .Follow(nameof(WaitController.Character.BubbleAnimator)).HasStates(BubbleStates.IDLE);
         }
     }
 }
