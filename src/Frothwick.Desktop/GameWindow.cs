@@ -1,11 +1,13 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
 
 namespace Frothwick.Desktop;
 
 /// <summary>The window and its loop: gathers input, ticks the world as often as is due, feeds the speakers and draws.</summary>
 internal sealed class GameWindow : Xna.Game
 {
+    private const string ICON = "Sprites/icon";
     private const int WIDTH = 1280;
     private const int HEIGHT = 720;
     private const int SMALLEST_WIDTH = 640;
@@ -54,6 +56,15 @@ internal sealed class GameWindow : Xna.Game
         catch (Exception exception) when (exception is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
         {
             throw new StartFailure("the display offers no usable OpenGL.");
+        }
+    }
+
+    public void ShowIcon()
+    {
+        if (world.Resources.Sheet(ICON) is { } icon)
+        {
+            using SKBitmap bitmap = Pictures.Decode(icon.Texture, world.Resources, SKAlphaType.Unpremul);
+            Sdl.SetIcon(Window.Handle, bitmap.GetPixels(), bitmap.Width, bitmap.Height);
         }
     }
 

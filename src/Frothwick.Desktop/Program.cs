@@ -31,6 +31,7 @@ internal static class Program
     private static void Play(string userFolder, LogFile log)
     {
         ResourceStore resources = OpenData();
+        Task preloading = Task.Run(() => Preload(resources));
         Sdl.OpenDisplay();
 
         var world = new World(resources, new SystemClock(), new RandomGenerator(Random.Shared.Next()));
@@ -41,6 +42,8 @@ internal static class Program
         world.Provide<ITypesetter>(new SystemTypesetter(device.Locale));
 
         using GameWindow window = GameWindow.Open(world);
+        preloading.GetAwaiter().GetResult();
+        window.ShowIcon();
         Launcher.Start(Launcher.MENU_SCENE);
         window.Run();
         world.End();
@@ -55,8 +58,17 @@ internal static class Program
             throw new StartFailure($"its data is missing from {folder}.");
         }
 
-        // A map's pictures are read as it slides in, and clips at launch. Everything else may be wanted in the middle of play.
-        resources.KeepInMemory(path => path.Split('/')[0] is not ("MapFiles" or "Sounds"));
         return resources;
+    }
+
+    /// <summary>Runs while the window opens, before anything else uses the store.</summary>
+    private static void Preload(ResourceStore resources)
+    {
+        // A map's pictures are read as it slides in, and clips at launch. Everything else may be wanted in the middle of play.
+        resources.KeepInMemory(path => path.Split('/') is not (["MapFiles" or "Sounds", ..] or ["Sprites", "backgrounds", ..]));
+        foreach (string scene in resources.Paths.Where(path => path.StartsWith("Scenes/", StringComparison.Ordinal)))
+        {
+            resources.Template(scene);
+        }
     }
 }

@@ -121,7 +121,7 @@ template Scenes/OptionScreen
         for name,y,key,words in a:2.8:F11:"Full screen" b:0.3:Esc:"Back, and pause in play" c:-2.2:Enter:"Choose"
           node key_$name : Keycap cap=2.6,1.2 at=-3,$y scale=1.2
           node words_$name : Words text=$words high=0.75 box=14.4,1 align=Left at=6.6,$y
-      node extras at=0,-6.9 scale=0.72
+      node extras at=0,-6.7 scale=0.68
         node review : RoundButton text="Review" icon=star click=/.OnClickButton(review) at=-18,0.3
           NeedsAddress of=Store
         node share : RoundButton text="Share" icon=share click=/.OnClickButton(share) at=-13,0.3
@@ -140,7 +140,7 @@ template Scenes/OptionScreen
             node icon sprite=screens/icons/gift at=-7.2,0.1
             node caption : Words text="Collect a reward for code" high=0.7 at=1,0.75
             node code : Words text="" high=0.85 at=1,-0.55 color=#fff4dc
-      node notice : Words text="" high=0.6 box=28,1 at=0,-9.6 color=#c9bdf5
+      node notice : Words text="" high=0.6 box=28,1 at=0,-9.3 color=#c9bdf5
       node close : CloseButton at=15.7,10.3
     node popup hidden
       OptionGdprPopup panel01=offer panel02=sure

@@ -15,7 +15,9 @@ internal sealed class TextureCache(GraphicsDevice device, ResourceStore resource
     private const int SMALL_IDLE_FRAMES = 30 * Time.TICKS_PER_SECOND;
 
     private readonly Dictionary<(Texture, bool IsHalved), Entry> entries = [];
-    private byte[] pixels = [];
+
+    // The graphics library only takes arrays, so a picture passes through this one a few rows at a time.
+    private readonly byte[] strip = new byte[1 << 20];
     private long frame;
 
     /// <param name="isHalved">A copy of half the size, for what is drawn so small that the whole would glitter.</param>
@@ -53,29 +55,8 @@ internal sealed class TextureCache(GraphicsDevice device, ResourceStore resource
         entries.Clear();
     }
 
-    private Texture2D Upload(Texture texture, bool isHalved)
-    {
-        var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        if (pixels.Length < format.BytesSize)
-        {
-            pixels = new byte[format.BytesSize];
-        }
-
-        using SKCodec? codec = SKCodec.Create(new MemoryStream(texture.ReadEncoded(resources) ?? []));
-        if (codec?.GetPixels(format, pixels) != SKCodecResult.Success)
-        {
-            Log.ErrorOnce($"[ERROR] The picture {texture.Path} is missing or damaged.");
-            Array.Clear(pixels);
-        }
-
-        (int width, int height) = isHalved ? Halve(texture.Width, texture.Height) : (texture.Width, texture.Height);
-        var uploaded = new Texture2D(device, width, height);
-        uploaded.SetData(pixels, 0, width * height * CHANNELS);
-        return uploaded;
-    }
-
     /// <summary>Averages each two by two pixels, in place.</summary>
-    private (int Width, int Height) Halve(int width, int height)
+    private static (int Width, int Height) Halve(Span<byte> pixels, int width, int height)
     {
         int row = width * CHANNELS;
         int written = 0;
@@ -94,6 +75,24 @@ internal sealed class TextureCache(GraphicsDevice device, ResourceStore resource
         }
 
         return ((width + 1) / 2, (height + 1) / 2);
+    }
+
+    private Texture2D Upload(Texture texture, bool isHalved)
+    {
+        using SKBitmap bitmap = Pictures.Decode(texture, resources, SKAlphaType.Premul);
+        Span<byte> pixels = bitmap.GetPixelSpan();
+        (int width, int height) = isHalved ? Halve(pixels, texture.Width, texture.Height) : (texture.Width, texture.Height);
+
+        var uploaded = new Texture2D(device, width, height);
+        int rowBytes = width * CHANNELS;
+        for (int top = 0, rows; top < height; top += rows)
+        {
+            rows = Math.Min(strip.Length / rowBytes, height - top);
+            pixels.Slice(top * rowBytes, rows * rowBytes).CopyTo(strip);
+            uploaded.SetData(0, new Xna.Rectangle(0, top, width, rows), strip, 0, rows * rowBytes);
+        }
+
+        return uploaded;
     }
 
     private sealed record Entry(Texture2D Uploaded)
