@@ -65,7 +65,7 @@ internal static class Program
     private static void Preload(ResourceStore resources)
     {
         // A map's pictures are read as it slides in, and clips at launch. Everything else may be wanted in the middle of play.
-        resources.KeepInMemory(path => path.Split('/') is not (["MapFiles" or "Sounds", ..] or ["Sprites", "backgrounds", ..]));
+        resources.KeepInMemory(path => !Pictures.IsScenery(path) && !path.StartsWith("Sounds/", StringComparison.Ordinal));
         foreach (string scene in resources.Paths.Where(path => path.StartsWith("Scenes/", StringComparison.Ordinal)))
         {
             resources.Template(scene);

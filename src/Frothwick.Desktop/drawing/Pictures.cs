@@ -5,6 +5,9 @@ namespace Frothwick.Desktop;
 /// <summary>Decodes pictures into memory outside the managed heap, which gives so large a block back at once.</summary>
 internal static class Pictures
 {
+    /// <summary>Whether a resource is one of the large pictures that show for the length of a map or a round, and then no more.</summary>
+    public static bool IsScenery(string path) => path.Split('/') is ["MapFiles", ..] or ["Sprites", "backgrounds", ..];
+
     /// <summary>The texture's pixels as RGBA. A missing or damaged picture is reported, and transparent.</summary>
     public static SKBitmap Decode(Texture texture, ResourceStore resources, SKAlphaType alpha)
     {

@@ -9,10 +9,9 @@ internal sealed class TextureCache(GraphicsDevice device, ResourceStore resource
 {
     private const int CHANNELS = 4;
 
-    // Large pictures belong to one map or one scene and do not come back; small ones are actors, which do.
-    private const int LARGE_PIXELS = 1 << 20;
-    private const int LARGE_IDLE_FRAMES = 2 * Time.TICKS_PER_SECOND;
-    private const int SMALL_IDLE_FRAMES = 30 * Time.TICKS_PER_SECOND;
+    // A map's scenery does not come back. Actors do, and decoding one again in play could cost a frame.
+    private const int SCENERY_IDLE_FRAMES = 2 * Time.TICKS_PER_SECOND;
+    private const int ACTOR_IDLE_FRAMES = 30 * Time.TICKS_PER_SECOND;
 
     private readonly Dictionary<(Texture, bool IsHalved), Entry> entries = [];
 
@@ -25,10 +24,11 @@ internal sealed class TextureCache(GraphicsDevice device, ResourceStore resource
     {
         if (!entries.TryGetValue((texture, isHalved), out Entry? entry))
         {
-            entries[(texture, isHalved)] = entry = new Entry(Upload(texture, isHalved));
+            int idleFrames = Pictures.IsScenery(texture.Path) ? SCENERY_IDLE_FRAMES : ACTOR_IDLE_FRAMES;
+            entries[(texture, isHalved)] = entry = new Entry(Upload(texture, isHalved), idleFrames);
         }
 
-        entry.ExpiryFrame = frame + (texture.Width * texture.Height >= LARGE_PIXELS ? LARGE_IDLE_FRAMES : SMALL_IDLE_FRAMES);
+        entry.ExpiryFrame = frame + entry.IdleFrames;
         return entry.Uploaded;
     }
 
@@ -95,7 +95,7 @@ internal sealed class TextureCache(GraphicsDevice device, ResourceStore resource
         return uploaded;
     }
 
-    private sealed record Entry(Texture2D Uploaded)
+    private sealed record Entry(Texture2D Uploaded, int IdleFrames)
     {
         public long ExpiryFrame { get; set; }
     }
