@@ -7,7 +7,6 @@ namespace Frothwick.Desktop;
 /// <summary>The window and its loop: gathers input, ticks the world as often as is due, feeds the speakers and draws.</summary>
 internal sealed class GameWindow : Xna.Game
 {
-    private const string ICON = "Sprites/icon";
     private const int WIDTH = 1280;
     private const int HEIGHT = 720;
     private const int SMALLEST_WIDTH = 640;
@@ -38,7 +37,6 @@ internal sealed class GameWindow : Xna.Game
         Window.AllowUserResizing = true;
         graphics.ApplyChanges();
         Sdl.SetWindowMinimumSize(Window.Handle, SMALLEST_WIDTH, SMALLEST_HEIGHT);
-        WindowIcon.Set(Window.Handle, world.Resources);
 
         renderer = new Renderer(GraphicsDevice, world.Resources);
         hands = new Hands(world.Input);
@@ -61,7 +59,7 @@ internal sealed class GameWindow : Xna.Game
 
     public void ShowIcon()
     {
-        if (world.Resources.Sheet(ICON) is { } icon)
+        if (world.Resources.Sprite(Launcher.ICON) is { } icon)
         {
             using SKBitmap bitmap = Pictures.Decode(icon.Texture, world.Resources, SKAlphaType.Unpremul);
             Sdl.SetIcon(Window.Handle, bitmap.GetPixels(), bitmap.Width, bitmap.Height);

@@ -46,13 +46,6 @@ internal static unsafe partial class Sdl
 
     public static void ToggleFullScreen(nint window) => SetWindowFullscreen(window, ~GetWindowFlags(window) & FULL_SCREEN_DESKTOP);
 
-    public static void SetIcon(nint window, nint rgbaPixels, int width, int height)
-    {
-        nint surface = CreateSurface(rgbaPixels, width, height, 32, width * 4, 0xff, 0xff00, 0xff0000, 0xff000000);
-        SetWindowIcon(window, surface);
-        FreeSurface(surface);
-    }
-
     [LibraryImport(LIBRARY, EntryPoint = "SDL_InitSubSystem")]
     public static partial int InitSubSystem(uint subsystems);
 
@@ -112,16 +105,6 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(LIBRARY, EntryPoint = "SDL_SetWindowFullscreen")]
     private static partial int SetWindowFullscreen(nint window, uint flags);
-
-    [LibraryImport(LIBRARY, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
-    private static partial nint CreateSurface(
-        nint pixels, int width, int height, int bitsPerPixel, int rowBytes, uint redMask, uint greenMask, uint blueMask, uint alphaMask);
-
-    [LibraryImport(LIBRARY, EntryPoint = "SDL_SetWindowIcon")]
-    private static partial void SetWindowIcon(nint window, nint surface);
-
-    [LibraryImport(LIBRARY, EntryPoint = "SDL_FreeSurface")]
-    private static partial void FreeSurface(nint surface);
 
     /// <summary>The start of an audio request; the rest, which names a callback, stays zero.</summary>
     [StructLayout(LayoutKind.Sequential, Size = 32)]
