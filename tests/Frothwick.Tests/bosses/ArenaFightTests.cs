@@ -23,7 +23,7 @@ public sealed class ArenaFightTests
         [MoveType.MechaPimmet] = (KILL_MECHA_PIMMOT_INDEX, ["Move0", "Move1"]),
         [MoveType.GiantCorrant] = (KILL_GIANT_CORRANT_INDEX, ["Move0", "Move2", "Move3", "Action0"]),
         [MoveType.Wendel] = (KILL_WENDEL_INDEX, ["Move0", "Shot0", "Move1"]),
-        [MoveType.Tobbish] = (KILL_TOBBISH_INDEX, ["Move0", "Action3", "Move1"]),
+        [MoveType.Tobbish] = (KILL_TOBBISH_INDEX, ["Move0", "Shot0", "Action3"]),
         [MoveType.Kelvara] = (KILL_KELVARA_INDEX, ["Move0", "Action3", "Move2"]),
     };
 
