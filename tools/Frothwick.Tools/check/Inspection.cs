@@ -5,6 +5,9 @@ namespace Frothwick.Tools.Check;
 /// <summary>The baked data as the game loads it, and the faults that rules have found in it. It makes a world of its own current.</summary>
 internal sealed class Inspection
 {
+    /// <summary>The place of a fault that concerns the campaign as a whole.</summary>
+    public const string CAMPAIGN = "content/campaign";
+
     private readonly MasterData sources;
     private readonly List<Fault> faults = [];
 

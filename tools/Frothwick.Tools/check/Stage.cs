@@ -18,6 +18,8 @@ internal sealed class Stage
 
     public MapGrid Grid { get; }
 
+    public uint RoundId => tables.MapGroup.Find(Map.MapGroupId)?.RoundId ?? 0;
+
     /// <summary>Where the hero can get. No bubbles can be blown in a secret room.</summary>
     public Reach Reach => field ??= Map.IsBonusMap ? OnFoot : new Reach(Grid, ridesBubbles: true);
 

@@ -20,7 +20,7 @@ internal sealed class MapSheetCommand : ICommand
         using var sheet = new ContactSheet(string.Join('-', ["maps", .. options.Words]));
         foreach (Stage stage in game.Stages)
         {
-            string round = $"{game.Tables.MapGroup.Find(stage.Map.MapGroupId)?.RoundId}";
+            string round = $"{stage.RoundId}";
             string file = Path.GetFileNameWithoutExtension(game.PlaceOf(stage.Map));
             bool Selects(string word) => char.IsDigit(word[0]) ? word == round : file.Contains(word, StringComparison.Ordinal);
             if (options.Words.Length == 0 || options.Words.Any(Selects))

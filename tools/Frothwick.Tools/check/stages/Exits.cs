@@ -19,4 +19,17 @@ internal static class Exits
         Master.Record.MapGroup? group = tables.MapGroup.FindAll(roundId).Find(group => groupId == 0 || group.Id == groupId);
         return group is null ? null : tables.Map.FindAll(group.Id).Find(map => mapId == 0 || map.Id == mapId);
     }
+
+    /// <summary>The maps that can follow one: the next of its group, or those behind its doors.</summary>
+    public static IEnumerable<Master.Record.Map> MapsAfter(Master.Tables tables, Stage stage)
+    {
+        uint groupId = stage.Map.MapGroupId;
+        IEnumerable<Master.Record.Map?> byWarp = tables.MapGroupWarp.FindAll(groupId)
+            .Where(warp => warp.IsBonus ? warp.BonusDoorMapId == stage.Map.Id : stage.IsLastOfGroup)
+            .Select(warp => Target(tables, stage.RoundId, warp.ToMapGroupId, warp.ToMapId));
+        IEnumerable<Master.Record.Map?> onwards = stage.IsLastOfGroup
+            ? ToRounds(tables, groupId).Select(exit => Target(tables, exit.ToRoundId, exit.ToMapGroupId, exit.ToMapId))
+            : [tables.Map.FindAll(groupId).SkipWhile(map => map != stage.Map).ElementAt(1)];
+        return byWarp.Concat(onwards).OfType<Master.Record.Map>();
+    }
 }

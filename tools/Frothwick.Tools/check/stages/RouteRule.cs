@@ -30,7 +30,7 @@ internal sealed class RouteRule : IRule
                 Stage stage = stages[step.Map.Id];
                 int prizes = step.Prizes | PrizesOn(stage);
                 CheckLockedDoors(game, stage, prizes);
-                foreach (Master.Record.Map next in MapsAfter(game.Tables, stage).OfType<Master.Record.Map>())
+                foreach (Master.Record.Map next in Exits.MapsAfter(game.Tables, stage))
                 {
                     open.Push((next, prizes));
                 }
@@ -64,17 +64,5 @@ internal sealed class RouteRule : IRule
             game.Fault(locked, $"a route comes to the locked door without offering: {string.Join(", ", missing)}",
                 "place them on maps that every such route crosses");
         }
-    }
-
-    private static IEnumerable<Master.Record.Map?> MapsAfter(Master.Tables tables, Stage stage)
-    {
-        uint groupId = stage.Map.MapGroupId;
-        uint roundId = tables.MapGroup.Find(groupId)?.RoundId ?? 0;
-        IEnumerable<Master.Record.Map?> byWarp = tables.MapGroupWarp.FindAll(groupId)
-            .Where(warp => warp.IsBonus ? warp.BonusDoorMapId == stage.Map.Id : stage.IsLastOfGroup)
-            .Select(warp => Exits.Target(tables, roundId, warp.ToMapGroupId, warp.ToMapId));
-        return byWarp.Concat(stage.IsLastOfGroup
-            ? Exits.ToRounds(tables, groupId).Select(exit => Exits.Target(tables, exit.ToRoundId, exit.ToMapGroupId, exit.ToMapId))
-            : [tables.Map.FindAll(groupId).SkipWhile(map => map != stage.Map).ElementAt(1)]);
     }
 }
