@@ -127,7 +127,7 @@ template Prefabs/Bosses/B_GiantCorrant_Pr : BossBattle
         cup rotation 0 300 ease=linear
 
 // The ranks march on from either side, and the bandmaster is let down to lead them.
-template Prefabs/Bosses/A_GiantCorrant_Pr : BossEntrance seconds=6.6
+template Prefabs/Bosses/A_GiantCorrant_Pr : BossEntrance seconds=8.8
   node image
     node lamp : BossSpotlight at=20,30 scale=1.2,1
     for rank,kind,y in b:snare:14.15 c:bass:11.125
@@ -139,15 +139,15 @@ template Prefabs/Bosses/A_GiantCorrant_Pr : BossEntrance seconds=6.6
     node actor : CorrantFigure at=20,18 mirrored
     node billing : BossBilling words=bosses/giant-corrant/name at=20,8.5
     clip+ Start
-      c x 0.2:-31 3.2:0~linear
-      b x 0.9:31 3.9:0~linear
-      a0 x 2.4:-17 4.4:0~linear
-      a1 x 2.4:17 4.4:0~linear
-      a0,a1,b0,b1,b2,b3,b4,b5,c0,c1,c2,c3,c4,c5 state 0:March 6.2:Move0
-      lamp alpha 3:0 3.5:0.3 6.2:0.3 end:0
-      actor y 3.2:10 4.4:0~back
-      actor state 0:Idle 4.4:March 6.2:Move0
-      billing active 0:off 3.9:on
+      c x 0.8:-31 4.8:0~linear
+      b x 1.6:31 5.6:0~linear
+      a0 x 4.6:-17 6.6:0~linear
+      a1 x 4.6:17 6.6:0~linear
+      a0,a1,b0,b1,b2,b3,b4,b5,c0,c1,c2,c3,c4,c5 state 0:March 8.4:Move0
+      lamp alpha 5.2:0 5.7:0.3 8.4:0.3 end:0
+      actor y 5.4:10 6.6:0~back
+      actor state 0:Idle 6.6:March 8.4:Move0
+      billing active 0:off 6.1:on
 
 // The bandmaster's blasts, by their angle below the level.
 for name,angle in Down:-90 Steep:-67.5 Slant:-45 Shallow:-22.5 Level:0

@@ -48,7 +48,6 @@ family MechaHead
 family MechaShorting
   use MechaEye eye=glare
   sparks active on off on off every=0.2
-  skull color #ffb8a8
 
 family MechaArm art=bosses/mecha-pimmet/arm
   node body
@@ -57,12 +56,11 @@ family MechaArm art=bosses/mecha-pimmet/arm
     fist x 0 0.12 0
     shoulder rotation 0 60 ease=linear
   // It whirls about the middle of its box.
-  for state,seconds,tint in Rolling0:0.36:#ffffff Rolling1:0.22:#ffb8a8
+  for state,seconds in Rolling0:0.36 Rolling1:0.22
     clip $state $seconds loop
       limb x 0 0.3 0 -0.3 0 ease=linear
       limb y 0.75 0.45 0.15 0.45 0.75 ease=linear
       limb rotation 0 -14 0 14 0 ease=linear
-      limb color $tint
       shoulder rotation 0 -360 ease=linear
   clip Shot 0.12 loop
     limb y 0.45
@@ -97,7 +95,6 @@ family MechaPimmetFigure whole=on
     fumes scale 0.4 1.2
     fumes alpha 1 0~in
     hull x -0.06 0.06 -0.06 every=0.08
-    hull color #ffc8b8
   clip Carry 1.6 loop
     use BossCarried
     top state 0:Dazed
@@ -141,7 +138,7 @@ template Prefabs/Bosses/B_MechaPimmet_Pr : BossBattle
         use MechaArm art=bosses/mecha-pimmet/$picture
 
 // The body rolls in and takes off. Its fists and its head fly in from the wings, and lock on as the battle begins.
-template Prefabs/Bosses/A_MechaPimmet_Pr : BossEntrance seconds=6
+template Prefabs/Bosses/A_MechaPimmet_Pr : BossEntrance seconds=8.4
   node image
     node lamp : BossSpotlight at=20,27 scale=1.6,1
     node left : MechaArm art=bosses/mecha-pimmet/arm@far at=22,17.75
@@ -150,16 +147,16 @@ template Prefabs/Bosses/A_MechaPimmet_Pr : BossEntrance seconds=6
     node right : MechaArm at=19,17.75
     node billing : BossBilling words=bosses/mecha-pimmet/name at=20,12
     clip+ Start
-      lamp alpha 1.6:0 2.1:0.3 5.6:0.3 end:0
-      actor x 0:25 0.3:25 1.8:0~out
-      actor mirrored 0:on 1.9:off
-      actor y 2.1:-15 3.3:0
-      actor state 0:Wait 2:Move0
-      left x 3:22 3.8:3~out 5.6:3.4 end:0~in
-      right x 3.3:-22 4.1:-4.5~out 5.6:-5 end:0~in
-      left,right state 0:Shot 4.1:Rolling0 5.6:Wait
-      head y 3.8:9 4.8:1.6~out 5.6:1.9 end:0~in
-      head state 0:Move0 5.5:Wait1
-      billing active 0:off 3.3:on
+      lamp alpha 4:0 4.5:0.3 8:0.3 end:0
+      actor x 0.8:25 4.2:0~out
+      actor mirrored 0:on 4.3:off
+      actor y 4.5:-15 5.7:0
+      actor state 0:Wait 4.4:Move0
+      left x 5.4:22 6.2:3~out 8:3.4 end:0~in
+      right x 5.7:-22 6.5:-4.5~out 8:-5 end:0~in
+      left,right state 0:Shot 6.5:Rolling0 8:Wait
+      head y 6.2:9 7.2:1.6~out 8:1.9 end:0~in
+      head state 0:Move0 7.9:Wait1
+      billing active 0:off 5.7:on
 
 template Prefabs/Shots/HotCog_Pr : Shot art=bosses/mecha-pimmet/hot-cog lift=0.65 motion=ShotSpin charge=0.3 pop=1.8
