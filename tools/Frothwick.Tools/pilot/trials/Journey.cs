@@ -54,14 +54,17 @@ internal sealed class Journey(string name, uint gateRoundId, int achievement) : 
 
         Controller.GameController game = sortie.StartGame(IsSuperMode).Game;
         string standing = "";
+        bool hasComeToTheGate = false;
         for (int maps = 0; host.Directer.Game is not null; maps++)
         {
             TrialException.ThrowUnless(maps < MAX_MAPS, "The way goes round in circles.");
+            hasComeToTheGate |= game.RoundId == gateRoundId;
             standing = $"in round {game.RoundId} with {game.UiModel.GetBigKeyFlags().Count(held => held)} keys"
                 + (game.IsHumanMode ? " in human form" : $" and {game.UiModel.Rods.Count(rod => rod >= 0)} rods");
             sortie.FlyMap(Orders with { ChooseExit = TowardTheGate });
         }
 
+        TrialException.ThrowUnless(hasComeToTheGate, $"The game never came to round {gateRoundId}, and ended {standing}.");
         TrialException.ThrowUnless(host.Directer.State == MainDirecter.Type.Ending, $"The game ended in {host.Directer.State}.");
         host.WaitUntil(() => host.Directer.State != MainDirecter.Type.Ending, "the ending is over", ENDING_SECONDS);
         TrialException.ThrowUnless(AchievementCall.Get(achievement), $"The game had another ending, {standing}.");
