@@ -10,6 +10,8 @@ internal readonly record struct Manoeuvre(Buttons First, int FirstTicks, Buttons
 
     public static Manoeuvre Stand => default;
 
+    public static Manoeuvre Hop => new(Buttons.None, 0, Buttons.None, true);
+
     public static Manoeuvre[] Walks { get; } = [.. Both(way => [new Manoeuvre(way, SHORTEST, way)])];
 
     /// <summary>The other ways down from a ledge that a walk steps off.</summary>
@@ -18,7 +20,7 @@ internal readonly record struct Manoeuvre(Buttons First, int FirstTicks, Buttons
 
     public static Manoeuvre[] Jumps { get; } =
     [
-        new(Buttons.None, 0, Buttons.None, true),
+        Hop,
         .. Both(way =>
         [
             new(way, 0, way, true),

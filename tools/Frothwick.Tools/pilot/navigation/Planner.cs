@@ -39,8 +39,10 @@ internal sealed class Planner(Lookout lookout, RandomGenerator random)
             if (navigator.Find(body, current, quest) is { } route)
             {
                 (Errand, IsLost) = (errand, false);
-                bool isInAmbush = route.IsDirect && quest.Delay > 0 && body.IsStanding;
-                return isInAmbush ? Flight.Of(physics, body, Manoeuvre.Stand) : route.First;
+                return !route.IsDirect || !body.IsStanding ? route.First
+                    : quest.Delay > 0 ? Flight.Of(physics, body, Manoeuvre.Stand)
+                    : errand.IsHopping && route.First.Manoeuvre == Manoeuvre.Stand ? Flight.Of(physics, body, Manoeuvre.Hop)
+                    : route.First;
             }
         }
 

@@ -17,7 +17,7 @@ internal sealed class Gunner(Lookout lookout)
 
     private static readonly Vector2 HauntMargin = new(0, 3);
 
-    private readonly float[] harm = [100, 99, 98, 97];
+    private readonly float[] harm = [100, 99, 98, 97, 96];
     private Vector2? haunt;
     private Way way;
     private long tryEnd;
@@ -27,6 +27,9 @@ internal sealed class Gunner(Lookout lookout)
     {
         /// <summary>Stands at a wall from which the attacks sweep the quarry's haunt.</summary>
         FromAPost,
+
+        /// <summary>Jumps there too, which gets an attack over a shield.</summary>
+        HoppingAtAPost,
         OffAnyWall,
         AimedBursts,
         AnyBursts,
@@ -36,14 +39,22 @@ internal sealed class Gunner(Lookout lookout)
     public IEnumerable<Errand> Errands(Model.Player player, Model.Base.Object[] quarry, long strength)
     {
         Review(strength);
+        Terrain terrain = lookout.Terrain;
         var strike = new Strike(player.BubbleType, [.. quarry.Select(lookout.See)]);
         Sighting first = lookout.See(quarry[0]);
         Vector2 usual = Vector2.Lerp(haunt ?? first.Position, first.Position, HAUNT_SHIFT);
         haunt = usual;
-        if (way is Way.FromAPost or Way.OffAnyWall)
+        if (way is Way.FromAPost or Way.HoppingAtAPost)
         {
             var sweep = new Strike(player.BubbleType, [new Sighting(usual - HauntMargin / 2, first.Size + HauntMargin, Vector2.Zero)]);
-            Target[] wall = [new WallShot(lookout.Terrain, way == Way.FromAPost ? sweep : strike, way == Way.FromAPost)];
+            yield return new Errand("shooting from a post", [new WallShot(terrain, sweep, true)], [new WallShot(terrain, sweep, false)])
+            {
+                IsHopping = way == Way.HoppingAtAPost,
+            };
+        }
+        else if (way == Way.OffAnyWall)
+        {
+            Target[] wall = [new WallShot(terrain, strike, false)];
             yield return new Errand("shooting off a wall", wall, wall);
         }
 
