@@ -86,7 +86,7 @@ family CircusEnding : KeyEnding backdrop=Circus keySkin= colour=green ordinal=fi
 family RailwayEnding : KeyEnding backdrop=Railway keySkin=@blue colour=blue ordinal=second
   node recipe at=23.5,20.4 order=0
   node looming sprite=scenes/railway/looming at=0,6 color=#100a24d0
-  node signal puppet=scenes/railway/signal at=33,5.8
+  node signal puppet=scenes/railway/signal at=33.6,5.8 scale=0.75
   node luggage sprite=scenes/railway/luggage at=29.5,5.6
   node rails sprite=scenes/railway/rails at=20,4.3
   node spot : Spot at=11,4.6
@@ -240,8 +240,7 @@ family ObservatoryEnding : Act Boards backdrop=Observatory seconds=20 close=18.5
       node shade hidden
     node eyepiece sprite=scenes/observatory/eyepiece
   node moth : StageMoth size=1.15 at=23.4,16.4
-    node shade hidden
-    node halo : Glow at=0,1.1 color=#ffe0a060
+    node shade sprite=effects/glow at=0,1.1 color=#ffe0a0a0
   use Say cue=line from=1.2 to=3.8 words="A clear night for stargazing."
   use Say cue=alarm from=4.3 to=7 words="A monster, as big as a planet!"
   use Say cue=hint from=11.4 to=15.4 words="Four keys open the last gate."

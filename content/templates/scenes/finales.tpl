@@ -17,16 +17,22 @@ family CurtainCallEnding : Act Boards backdrop=Backstage seconds=35 close=33.5
     node ringmaster : StageRingmaster at=0,-3.6 scale=1.15
     node soap : StageBubble scale=1.2
     node snore sprite=scenes/house/snore at=3.6,3.4 scale=3
-  node trunk : StageTrunk at=20,4.9
+  node firstTrunk : StageTrunk at=20,4.9
   node tuck : StagePop at=20,10 scale=1.4
   node traveller : HouseCurtain sprite=theatre/curtain/main@super at=20,34.6 color=#c0b8e0
   node glory : Rays at=20,12 scale=2.4 color=#ffd08060
   for side,x in left:3 right:37
     node ${side}Beam sprite=theatre/lights/beam at=$x,28 scale=1.5 color=#ffe0a090 additive
   node bosses at=0,13.4
-    for boss,x,y,size in Marionette:0:0.6:1.1 Wendel:-9:0:0.85 MechaPimmet:-18:0.5:1 Kelvara:-28:0.5:0.9 Brannoc:-38:0:0.95 \
-        Corrant:-47:0.3:0.9 Thrimm:-56:0.4:0.95 Tobbish:-65:0.5:1.1
-      node $boss : ${boss}Figure at=$x,$y scale=$size
+  // Each boss shows only while it crosses, so that their pictures are not all loaded at once.
+  for boss,x,size,from,to in Marionette:0:1.1:13.2:19.2 Wendel:-9:0.8:14:20.4 MechaPimmet:-18:1:15.2:21.6 Kelvara:-28:0.85:16.4:23 \
+      Brannoc:-38:0.95:17.8:24.2 Corrant:-47:1.25:19:25.4 Thrimm:-56:0.95:20.1:26.6 Tobbish:-65:1.1:21.3:27.6
+    node bosses/$boss at=$x,0
+      use Cords reach=2.03 from=9.6
+      node perch sprite=scenes/house/hung-cloud at=0,9.7 scale=1.3
+      node villain : ${boss}Figure scale=$size
+    use Cue cue=$boss
+  node Kelvara/villain mirrored
   node props at=0,4.6
     for prop,x in Teapot:6.5 Broom:11 Thimble:15.5 Mask:20 Boot:24.5 JackInTheBox:29 ClockworkMouse:33.5
       node $prop : Stage$prop at=$x,0
@@ -67,8 +73,8 @@ family CurtainCallEnding : Act Boards backdrop=Backstage seconds=35 close=33.5
     bed active 0:on 5.5:off
     bed/soap active 0:on 5:off
     bed/snore alpha 0 1 0 every=1.6
-    trunk/hinge rotation 0:-105 5.4:-105 5.7:0~bounce
-    trunk scale 5.6:1 5.7:1.08,0.9 6:1~back
+    firstTrunk/hinge rotation 0:-105 5.4:-105 5.7:0~bounce
+    firstTrunk scale 5.6:1 5.7:1.08,0.9 6:1~back
     for hero,x,side,bow in voskel:7.5:-4:9.5 pimmot:12.8:-4:16.5 mirrit:28.6:44:23.5 dovvan:33.4:44:30.5
       $hero x 8:$x 9.2:$side~in 18.4:$side 19.8:$bow~out 26.6:$bow 27.8:$side~in
       $hero state 0:Look 5.6:Quake 6.6:Cheer 8:Walk 19.8:Wave 21:ThankYou 24:Cheer 26.6:Walk
@@ -76,7 +82,7 @@ family CurtainCallEnding : Act Boards backdrop=Backstage seconds=35 close=33.5
     mirrit,dovvan mirrored 0:on 8:off 18:on 26.6:off
     // The calls.
     traveller y 7.6:29 8.6:0~out
-    trunk,bedSpot active 0:on 8.6:off
+    firstTrunk,bedSpot active 0:on 8.6:off
     audience y 8.4:-4 9.2:0~out 26.8:0 28:-4
     glory,leftBeam,rightBeam alpha 8.6:0 9.4:0.4 26.6:0.4 27.6:0
     leftBeam rotation 15 48 15 every=3.4
@@ -89,9 +95,9 @@ family CurtainCallEnding : Act Boards backdrop=Backstage seconds=35 close=33.5
     guests/image state 0:Move0 15.2:Idle 16:Jump 16.5:Idle 17.6:Move0
     guests/guest y 16:0 16.25:1.4~out 16.5:0~in
     bosses x 13.2:-2 27.6:108~linear
-    bosses active 0:off 13.2:on 27.6:off
-    Marionette,Wendel,MechaPimmet,Kelvara,Brannoc,Corrant,Thrimm,Tobbish y -0.3 0.3 -0.3 every=1.07
-    Marionette,Thrimm state Move0
+    bosses y -0.2 0.2 -0.2 every=2.14
+    Marionette/villain,Thrimm/villain state Move0
+    Corrant/villain state March
     // After the audience has left.
     dark alpha 26.8:0 28:0.6
     lastTrunk scale 27.9:0 28.2:1~back
@@ -107,7 +113,7 @@ family CurtainCallEnding : Act Boards backdrop=Backstage seconds=35 close=33.5
 family DawnEnding : Act seconds=35 close=33.5
   node sky : Gel
   node zenith : Gel kind=dusk
-  node stars : Stardust at=20,21
+  node nightSky : Stardust at=20,21
     ParticleEmitter rate=12 life=3 area=36,12 velocity=0,0 spread=0,0 sizes=0.3,0.8 warm=true
   node sunrise at=31.6,0
     node glory : Rays scale=2.6 color=#fff0b070
@@ -157,7 +163,7 @@ family DawnEnding : Act seconds=35 close=33.5
   clip+ Idle
     sky color 3:#38286c 7:#e8708c 11:#ffc890 20:#ffe4b8
     zenith color 3:#0c0830 7:#483890 11:#6890e0 20:#58b0f8
-    stars alpha 4:1 8:0
+    nightSky alpha 4:1 8:0
     rooftops color 3:#282058 7:#8a4c8c 12:#c890b8
     scenery color 3:#7068b0 7:#c898b8 11:#ffffff
     sunrise y 5:6 11:17~out 17:17.6~linear 26:22.4
