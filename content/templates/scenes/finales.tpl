@@ -147,7 +147,8 @@ family DawnEnding : Act seconds=35 close=33.5
       $hero-$other alpha $split:0 $apart:1
       $hero-$other mirrored on
       $hero-dragon state 0:Walk $there:Idle 6:Inhale 6.9:Look $apart:Startle 13.8:Ponder 15:Laugh $off:Carry 27:Cheer
-      $hero-human state 0:Walk $there:Idle 6.2:Inhale 7.1:Look $apart:Startle 13.8:Wave 15:Cheer $off:Wave 20.4:Walk 21.6:Idle 22.6:Startle 24:Laugh 26.4:Cheer
+      $hero-human state 0:Walk $there:Idle 6.2:Inhale 7.1:Look $apart:Startle 13.8:Wave 15:Cheer $off:Wave 20.4:Walk 21.6:Idle \
+          22.6:Startle 24:Laugh 26.4:Cheer
       $hero-dragon/body y $off:0 22:25~in 26:25 27.6:7.6~out 30:8.4 32.5:7.6 35:8.4
       $hero-dragon/shade active 0:on $off:off
   node froth : Froth at=20,3 rate=5

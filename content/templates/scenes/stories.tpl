@@ -162,7 +162,8 @@ family FirstBubble : Act Boards backdrop=Backstage seconds=20.5 close=19
     followSpot alpha 10.6:0 11:0.45
     spot alpha 10.6:0.45 11:0.1
     pimmot,voskel,mirrit mirrored 0:off 12:on
-    dovvan state 0:Walk 1.7:Startle 3:Look 5:Quake 7.6:Ponder 11:Inhale 11.9:Shot 13.1:Carry 15.2:Walk 15.6:Startle 16:Fall 16.5:Crush 16.8:Stun
+    dovvan state 0:Walk 1.7:Startle 3:Look 5:Quake 7.6:Ponder 11:Inhale 11.9:Shot 13.1:Carry 15.2:Walk 15.6:Startle 16:Fall \
+        16.5:Crush 16.8:Stun
     balloon scale 11.9:0.1 12.25:0.4~out 12.4:0.36 12.7:0.68~out 12.85:0.62 13.1:0.92~back
     balloon x 11.9:2.8 12.85:3.6 13.1:0
     balloon,dovvan/body y 13.1:0 15.2:11.8 16:12 16.5:0~in

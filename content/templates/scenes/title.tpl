@@ -124,7 +124,11 @@ template Prefabs/Controllers/CharacterIntroductionController_Pr : Proscenium
   CharacterIntroductionController pimmotView=pimmot voskelView=voskel mirritView=mirrit dovvanView=dovvan
   node night : Gel color=#1c1440
   use HungSky
-  node pimmot : Billed-pimmot as=HeroCard prop=Teapot role="Sweeps the stage." quirk="Will try anything." line="Pim the sweeper: a little of everything."
-  node voskel : Billed-voskel as=HeroCard prop=Boot role="Runs the lamps." quirk="Never stands still." line="Vos the lamplighter: first on every scene."
-  node mirrit : Billed-mirrit as=HeroCard prop=Mask role="Gives the cues." quirk="Heard in the back row." line="Mirri the prompter: never out of breath."
-  node dovvan : Billed-dovvan as=HeroCard prop=Thimble role="Hauls the ropes." quirk="Blows like a gale." line="Dov the flyman: slow feet, fast bubbles."
+  node pimmot : Billed-pimmot as=HeroCard prop=Teapot role="Sweeps the stage." quirk="Will try anything." \
+      line="Pim the sweeper: a little of everything."
+  node voskel : Billed-voskel as=HeroCard prop=Boot role="Runs the lamps." quirk="Never stands still." \
+      line="Vos the lamplighter: first on every scene."
+  node mirrit : Billed-mirrit as=HeroCard prop=Mask role="Gives the cues." quirk="Heard in the back row." \
+      line="Mirri the prompter: never out of breath."
+  node dovvan : Billed-dovvan as=HeroCard prop=Thimble role="Hauls the ropes." quirk="Blows like a gale." \
+      line="Dov the flyman: slow feet, fast bubbles."

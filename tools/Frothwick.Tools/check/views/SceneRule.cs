@@ -48,7 +48,8 @@ internal sealed class SceneRule : IRule
     }
 
     /// <summary>The controllers do without a picture that is not wired, so nothing else would tell of it.</summary>
-    private static void Shows(TemplateProbe scene, params string[] properties) => Array.ForEach(properties, property => scene.Follow(property));
+    private static void Shows(TemplateProbe scene, params string[] properties) =>
+        Array.ForEach(properties, property => scene.Follow(property));
 
     private static void CheckTitle(TemplateProbe title)
     {
