@@ -127,7 +127,7 @@ template Prefabs/Bosses/B_GiantCorrant_Pr : BossBattle
         cup rotation 0 300 ease=linear
 
 // The ranks march on from either side, and the bandmaster is let down to lead them.
-template Prefabs/Bosses/A_GiantCorrant_Pr : BossEntrance seconds=8.8
+template Prefabs/Bosses/A_GiantCorrant_Pr : BossEntrance seconds=10.4
   node image
     node lamp : BossSpotlight at=20,30 scale=1.2,1
     for rank,kind,y in b:snare:14.15 c:bass:11.125
@@ -139,15 +139,15 @@ template Prefabs/Bosses/A_GiantCorrant_Pr : BossEntrance seconds=8.8
     node actor : CorrantFigure at=20,18 mirrored
     node billing : BossBilling words=bosses/giant-corrant/name at=20,8.5
     clip+ Start
-      c x 0.8:-31 4.8:0~linear
-      b x 1.6:31 5.6:0~linear
-      a0 x 4.6:-17 6.6:0~linear
-      a1 x 4.6:17 6.6:0~linear
-      a0,a1,b0,b1,b2,b3,b4,b5,c0,c1,c2,c3,c4,c5 state 0:March 8.4:Move0
-      lamp alpha 5.2:0 5.7:0.3 8.4:0.3 end:0
-      actor y 5.4:10 6.6:0~back
-      actor state 0:Idle 6.6:March 8.4:Move0
-      billing active 0:off 6.1:on
+      c x 2.4:-31 6.4:0~linear
+      b x 3.2:31 7.2:0~linear
+      a0 x 6.2:-17 8.2:0~linear
+      a1 x 6.2:17 8.2:0~linear
+      a0,a1,b0,b1,b2,b3,b4,b5,c0,c1,c2,c3,c4,c5 state 0:March 10:Move0
+      lamp alpha 6.8:0 7.3:0.3 10:0.3 end:0
+      actor y 7:10 8.2:0~back
+      actor state 0:Idle 8.2:March 10:Move0
+      billing active 0:off 7.7:on
 
 // The bandmaster's blasts, by their angle below the level.
 for name,angle in Down:-90 Steep:-67.5 Slant:-45 Shallow:-22.5 Level:0

@@ -138,7 +138,7 @@ template Prefabs/Bosses/B_MechaPimmet_Pr : BossBattle
         use MechaArm art=bosses/mecha-pimmet/$picture
 
 // The body rolls in and takes off. Its fists and its head fly in from the wings, and lock on as the battle begins.
-template Prefabs/Bosses/A_MechaPimmet_Pr : BossEntrance seconds=8.4
+template Prefabs/Bosses/A_MechaPimmet_Pr : BossEntrance seconds=10
   node image
     node lamp : BossSpotlight at=20,27 scale=1.6,1
     node left : MechaArm art=bosses/mecha-pimmet/arm@far at=22,17.75
@@ -147,16 +147,16 @@ template Prefabs/Bosses/A_MechaPimmet_Pr : BossEntrance seconds=8.4
     node right : MechaArm at=19,17.75
     node billing : BossBilling words=bosses/mecha-pimmet/name at=20,12
     clip+ Start
-      lamp alpha 4:0 4.5:0.3 8:0.3 end:0
-      actor x 0.8:25 4.2:0~out
-      actor mirrored 0:on 4.3:off
-      actor y 4.5:-15 5.7:0
-      actor state 0:Wait 4.4:Move0
-      left x 5.4:22 6.2:3~out 8:3.4 end:0~in
-      right x 5.7:-22 6.5:-4.5~out 8:-5 end:0~in
-      left,right state 0:Shot 6.5:Rolling0 8:Wait
-      head y 6.2:9 7.2:1.6~out 8:1.9 end:0~in
-      head state 0:Move0 7.9:Wait1
-      billing active 0:off 5.7:on
+      lamp alpha 5.6:0 6.1:0.3 9.6:0.3 end:0
+      actor x 2.4:25 5.8:0~out
+      actor mirrored 0:on 5.9:off
+      actor y 6.1:-15 7.3:0
+      actor state 0:Wait 6:Move0
+      left x 7:22 7.8:3~out 9.6:3.4 end:0~in
+      right x 7.3:-22 8.1:-4.5~out 9.6:-5 end:0~in
+      left,right state 0:Shot 8.1:Rolling0 9.6:Wait
+      head y 7.8:9 8.8:1.6~out 9.6:1.9 end:0~in
+      head state 0:Move0 9.5:Wait1
+      billing active 0:off 7.3:on
 
 template Prefabs/Shots/HotCog_Pr : Shot art=bosses/mecha-pimmet/hot-cog lift=0.65 motion=ShotSpin charge=0.3 pop=1.8

@@ -108,7 +108,7 @@ template Prefabs/Bosses/B_Tobbish_Pr : BossBattle
       ring alpha 1 0~in
 
 // A whirl of leaves gathers. He steps out of it, shows off his other shape and bows.
-template Prefabs/Bosses/A_Tobbish_Pr : BossEntrance seconds=9.6
+template Prefabs/Bosses/A_Tobbish_Pr : BossEntrance seconds=10.8
   node image
     node lamp : BossSpotlight at=20,27 scale=1.7,1
     node actor : TobbishFigure at=20,11
@@ -118,15 +118,15 @@ template Prefabs/Bosses/A_Tobbish_Pr : BossEntrance seconds=9.6
     node puff : BossSmoke at=20,14.5 scale=1.25
     node billing : BossBilling words=bosses/tobbish/name at=20,21.5
     clip+ Start
-      lamp alpha 3:0 3.5:0.3 9.2:0.3 end:0
-      whirl rotation 0:0 3.7:1000~in
-      whirl active 0:on 3.7:off
+      lamp alpha 4.2:0 4.7:0.3 10.4:0.3 end:0
+      whirl rotation 0:0 4.9:1000~in
+      whirl active 0:on 4.9:off
       for leaf,from in 0:24,0 1:17,17 2:0,24 3:-17,17 4:-24,0 5:-17,-17 6:0,-24 7:17,-17
-        leaf$leaf position 0:$from 3.7:0,0~out
-      puff active 0:off 3.5:on 6:off 7.7:on
-      actor active 0:off 3.7:on
-      actor state 3.75:Idle 5.3:Action3 6.7:Shot2 7.85:Bow 9.2:Move0
-      billing active 0:off 6.9:on
+        leaf$leaf position 0:$from 4.9:0,0~out
+      puff active 0:off 4.7:on 7.2:off 8.9:on
+      actor active 0:off 4.9:on
+      actor state 4.95:Idle 6.5:Action3 7.9:Shot2 9.05:Bow 10.4:Move0
+      billing active 0:off 8.1:on
 
 // One flat is flown in at each of his first three changes, and the last when he is beaten.
 for wall,season,x in 0:spring:-11.4 1:summer:-3.8 2:autumn:3.8 3:winter:11.4

@@ -142,7 +142,7 @@ template Prefabs/Bosses/B_Wendel_Pr : BossBattle
       use WendelHead
 
 // Crows settle on a scarecrow that has been planted in the wood. It wakes, scatters them and shoots up on its stilts.
-template Prefabs/Bosses/A_Wendel_Pr : BossEntrance seconds=8.6
+template Prefabs/Bosses/A_Wendel_Pr : BossEntrance seconds=10
   node image
     node lamp : BossSpotlight at=20,26 scale=1.3,1
     node actor : WendelFigure at=20,6
@@ -150,15 +150,15 @@ template Prefabs/Bosses/A_Wendel_Pr : BossEntrance seconds=8.6
       node crow$crow puppet=bosses/wendel/crow at=$x,$y scale=1.3
     node billing : BossBilling words=bosses/wendel/name at=20,22
     clip+ Start
-      lamp alpha 0.3:0 0.8:0.3 8:0.3 end:0
-      actor y 0:-21 1.1:-5~back 5.4:-5 5.9:1~out 6.3:0
-      actor rotation 0:8 4.8:8 4.95:-4 5.1:4 5.25:0
-      actor state 0:Idle 5:Shot0 6.4:Action0 8.1:Move0
+      lamp alpha 0.3:0 0.8:0.3 9.4:0.3 end:0
+      actor y 0:-21 1.1:-5~back 6.8:-5 7.3:1~out 7.7:0
+      actor rotation 0:8 6.2:8 6.35:-4 6.5:4 6.65:0
+      actor state 0:Idle 6.4:Shot0 7.8:Action0 9.5:Move0
       wing scaleY 1 -0.7 1 every=0.2
       for crow,from,at,away in 0:-20,12:2.8:-19,17 1:-24,16:3.4:19,14 2:-22,13:4:6,16
-        crow$crow position 0.6:$from $at:0,0~out 5.4:0,0 6.4:$away~in
-      crow0 mirrored 0:off 5.4:on
-      billing active 0:off 5.9:on
+        crow$crow position 0.6:$from $at:0,0~out 6.8:0,0 7.8:$away~in
+      crow0 mirrored 0:off 6.8:on
+      billing active 0:off 7.3:on
 
 template Prefabs/Shots/ThistleBurr_Pr : Shot art=bosses/wendel/thistle lift=0.5 motion=ShotSpin
 
