@@ -22,7 +22,7 @@ internal sealed class FullCastRule : IRule
         Master.Record.Item[] offered =
         [
             .. game.Stages.SelectMany(stage => stage.Items),
-            .. game.Tables.ItemCondition.FindAll().Select(condition => game.Tables.Item.Find(condition.ItemId)).OfType<Master.Record.Item>(),
+            .. game.Tables.ItemCondition.FindAll().Select(row => game.Tables.Item.Find(row.ItemId)).OfType<Master.Record.Item>(),
         ];
         CheckEffects(game, offered);
         CheckGuests(game, offered);
