@@ -26,6 +26,9 @@ internal sealed class Flight
 
     public ref readonly Body End => ref Path[^1];
 
+    /// <summary>It never leaves the floor.</summary>
+    public bool IsStep => Path.Length == Manoeuvre.SHORTEST && End.IsStanding;
+
     /// <summary>The corners of the box around the path.</summary>
     public Vector2 Low { get; }
 
@@ -34,7 +37,7 @@ internal sealed class Flight
     /// <summary>The floating bubbles that this flight has not burst, one bit each.</summary>
     public ulong BubblesLeft { get; }
 
-    public static Flight Of(Physics physics, Body body, Manoeuvre manoeuvre, int firstTick = 0, Floats floats = default)
+    public static Flight Of(Physics physics, Body body, Manoeuvre manoeuvre, int firstTick = 0, Floats floats = default, int minTicks = 0)
     {
         Span<Body> path = stackalloc Body[MAX_TICKS];
         int count = 0;
@@ -45,7 +48,7 @@ internal sealed class Flight
             bool hasBounced = physics.Step(ref body, manoeuvre.At(tick), body.Speed.Y < 2 && floats.IsUnder(body, count));
             floats.BurstTouched(body, count + 1);
             path[count++] = body;
-            isOver = hasBounced || (body.IsStanding && tick + 1 >= Manoeuvre.SHORTEST);
+            isOver = hasBounced || (body.IsStanding && tick + 1 >= Math.Max(minTicks, Manoeuvre.SHORTEST));
         }
 
         return new Flight(manoeuvre, firstTick, path[..count].ToArray(), floats.Left);

@@ -25,7 +25,7 @@ internal sealed class Navigator(Physics physics)
         arrivals.Clear();
         open.Clear();
         Route? best = null;
-        var origin = new Visit(start, 0, 0, null, (1UL << quest.Bubbles.Length) - 1);
+        var origin = new Visit(start, 0, 0, null, 0, (1UL << quest.Bubbles.Length) - 1);
         foreach (Flight flight in FirstFlights(origin, current, quest))
         {
             Consider(origin, flight, flight.BubblesLeft, quest, ref best);
@@ -127,9 +127,10 @@ internal sealed class Navigator(Physics physics)
         }
 
         Flight first = from.First ?? flight;
+        bool isStraightOn = from.Stride == from.Tick && flight.IsStep && flight.Manoeuvre == first.Manoeuvre;
         if (hit != int.MaxValue && !(cost + hit >= best?.Cost))
         {
-            best = new Route(first, cost + hit, from.First is null);
+            best = new Route(first, cost + hit, from.Stride, from.First is null);
         }
 
         if (flight.End.IsStanding || flight.End.IsJump)
@@ -139,7 +140,9 @@ internal sealed class Navigator(Physics physics)
             if (cost < arrivals.GetValueOrDefault(node, int.MaxValue))
             {
                 arrivals[node] = cost;
-                open.Enqueue(new Visit(flight.End, from.Tick + flight.Path.Length, cost, first, from.BubblesLeft & bubblesLeft), cost);
+                int tick = from.Tick + flight.Path.Length;
+                int stride = isStraightOn ? tick : from.Stride;
+                open.Enqueue(new Visit(flight.End, tick, cost, first, stride, from.BubblesLeft & bubblesLeft), cost);
             }
         }
     }
@@ -157,7 +160,7 @@ internal sealed class Navigator(Physics physics)
     private List<Flight> TryAll(Body body)
     {
         List<Flight> flights = [.. Manoeuvre.Walks.Select(Try)];
-        if (flights.Exists(walk => walk.Path.Length > Manoeuvre.SHORTEST))
+        if (flights.Exists(walk => !walk.IsStep))
         {
             flights.AddRange(Manoeuvre.Drops.Select(Try));
         }
@@ -176,5 +179,5 @@ internal sealed class Navigator(Physics physics)
 
     private readonly record struct Node(int Column, int Row, bool IsFloor);
 
-    private readonly record struct Visit(Body Body, int Tick, int Cost, Flight? First, ulong BubblesLeft);
+    private readonly record struct Visit(Body Body, int Tick, int Cost, Flight? First, int Stride, ulong BubblesLeft);
 }

@@ -39,7 +39,7 @@ internal sealed class Planner(Lookout lookout, RandomGenerator random)
             if (navigator.Find(body, current, quest) is { } route)
             {
                 (Errand, IsLost) = (errand, false);
-                return !route.IsDirect || !body.IsStanding ? route.First
+                return !route.IsDirect || !body.IsStanding ? Begin(route, physics, body)
                     : quest.Delay > 0 ? Flight.Of(physics, body, Manoeuvre.Stand)
                     : errand.IsHopping && route.First.Manoeuvre == Manoeuvre.Stand ? Flight.Of(physics, body, Manoeuvre.Hop)
                     : route.First;
@@ -50,6 +50,10 @@ internal sealed class Planner(Lookout lookout, RandomGenerator random)
         nextSearch = Now >= nextSearch ? Now + TICKS_BETWEEN_VAIN_SEARCHES : nextSearch;
         return Roam(navigator, body, current, errands[0].Targets[0].At(0), hazards);
     }
+
+    /// <summary>Steps in one direction are taken in one go, which saves a search for each.</summary>
+    private static Flight Begin(Route route, Physics physics, in Body body) =>
+        route.Stride > 0 ? Flight.Of(physics, body, route.First.Manoeuvre, minTicks: route.Stride) : route.First;
 
     private IEnumerable<(Errand, Quest)> Quests(Errand[] errands, (Target, int)[] hazards, Vector2 from)
     {
@@ -88,7 +92,7 @@ internal sealed class Planner(Lookout lookout, RandomGenerator random)
 
         if (navigator.Find(body, current, new Quest([stroll], hazards)) is { } route)
         {
-            return route.First;
+            return Begin(route, navigator.Physics, body);
         }
 
         stroll = null;
