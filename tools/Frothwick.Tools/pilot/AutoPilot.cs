@@ -45,7 +45,7 @@ internal sealed class AutoPilot(GameHost host, Orders orders, int seed = 0)
         Errand[] errands = tactics.Errands(player);
         if (driver.NeedsFlight(body))
         {
-            driver.Follow(planner.Plan(Physics.Of(player, lookout.Terrain), body, driver.Current, errands, tactics.Hazards()));
+            driver.Follow(planner.Plan(Physics.Of(player, lookout.Terrain), body, driver.Current, errands, tactics.Hazards(player)));
         }
 
         bool isAimed = errands.Any(errand => errand.Aims?.Any(aim => aim.IsMet(body, aim.At(0))) == true);

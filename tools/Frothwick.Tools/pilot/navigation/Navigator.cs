@@ -121,7 +121,7 @@ internal sealed class Navigator(Physics physics)
             cost += hazard.FirstHit(flight, from.Tick) < hit ? penalty : 0;
         }
 
-        if (cost >= Quest.FORBIDDEN)
+        if (cost >= Hazard.FORBIDDEN)
         {
             return;
         }

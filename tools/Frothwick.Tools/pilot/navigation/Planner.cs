@@ -10,6 +10,7 @@ internal sealed class Planner(Lookout lookout, RandomGenerator random)
     private const int TICKS_BETWEEN_VAIN_SEARCHES = 10;
     private const int TICKS_PER_STROLL = 3 * Time.TICKS_PER_SECOND;
     private const int SPOTS_COMPARED = 3;
+    private const int STEPS_PER_WHIM = 6;
 
     private static readonly int[] Delays = [45, 120, 240];
 
@@ -25,7 +26,7 @@ internal sealed class Planner(Lookout lookout, RandomGenerator random)
 
     private static long Now => World.Current.TickCount;
 
-    public Flight Plan(Physics physics, in Body body, (Flight?, int) current, Errand[] errands, (Target, int)[] hazards)
+    public Flight Plan(Physics physics, in Body body, (Flight?, int) current, Errand[] errands, Hazard[] hazards)
     {
         navigator = navigator?.Physics == physics ? navigator : new Navigator(physics);
         if (errands.Length == 0)
@@ -55,7 +56,7 @@ internal sealed class Planner(Lookout lookout, RandomGenerator random)
     private static Flight Begin(Route route, Physics physics, in Body body) =>
         route.Stride > 0 ? Flight.Of(physics, body, route.First.Manoeuvre, minTicks: route.Stride) : route.First;
 
-    private IEnumerable<(Errand, Quest)> Quests(Errand[] errands, (Target, int)[] hazards, Vector2 from)
+    private IEnumerable<(Errand, Quest)> Quests(Errand[] errands, Hazard[] hazards, Vector2 from)
     {
         foreach (Errand errand in errands)
         {
@@ -79,7 +80,7 @@ internal sealed class Planner(Lookout lookout, RandomGenerator random)
     }
 
     /// <summary>Strolls from place to place, more often to those near the goal.</summary>
-    private Flight Roam(Navigator navigator, in Body body, (Flight?, int) current, Vector2 goal, (Target, int)[] hazards)
+    private Flight Roam(Navigator navigator, in Body body, (Flight?, int) current, Vector2 goal, Hazard[] hazards)
     {
         if (stroll is null || Now > strollEnd || stroll.IsMet(body, stroll.At(0)))
         {
@@ -90,13 +91,18 @@ internal sealed class Planner(Lookout lookout, RandomGenerator random)
             (stroll, strollEnd) = (new Spot(place, 0.5f), Now + TICKS_PER_STROLL);
         }
 
-        if (navigator.Find(body, current, new Quest([stroll], hazards)) is { } route)
+        // A jump on a whim ends between the places that walking reaches, and some ways are open only from there.
+        if (body.IsStanding && random.Range(0, STEPS_PER_WHIM) == 0)
         {
-            return Begin(route, navigator.Physics, body);
+            Flight whim = Flight.Of(navigator.Physics, body, Manoeuvre.Jumps[random.Range(0, Manoeuvre.Jumps.Length)]);
+            if (hazards.All(hazard => hazard.Target.FirstHit(whim, 0) == Target.NEVER))
+            {
+                return whim;
+            }
         }
 
-        stroll = null;
-        Manoeuvre[] any = body.IsStanding ? Manoeuvre.Walks : Manoeuvre.Steerings;
-        return Flight.Of(navigator.Physics, body, any[random.Range(0, any.Length)]);
+        Route? route = navigator.Find(body, current, new Quest([stroll], hazards));
+        stroll = route is null ? null : stroll;
+        return route is null ? Flight.Of(navigator.Physics, body, Manoeuvre.Stand) : Begin(route, navigator.Physics, body);
     }
 }

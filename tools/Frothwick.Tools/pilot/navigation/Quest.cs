@@ -1,10 +1,8 @@
 namespace Frothwick.Tools.Pilot;
 
-/// <summary>What a search looks for: any one of the targets, at the price of some ticks for each hazard touched on the way.</summary>
-internal sealed record Quest(Target[] Targets, (Target Hazard, int Penalty)[] Hazards)
+/// <summary>What a search looks for: any one of the targets, by a way that keeps clear of the hazards.</summary>
+internal sealed record Quest(Target[] Targets, Hazard[] Hazards)
 {
-    public const int FORBIDDEN = 1_000_000;
-
     /// <summary>The bubbles that may be bounced on.</summary>
     public Drift[] Bubbles { get; init; } = [];
 

@@ -9,7 +9,8 @@ internal sealed class Tactics
 {
     private const float AT_DOOR = 0.35f;
     private const float NEAR_DOOR = 0.65f;
-    private const int ITEM_PENALTY = 10 * Time.TICKS_PER_SECOND;
+    private const float NEAR_ITEM = 0.1f;
+    private const int PENALTY = 10 * Time.TICKS_PER_SECOND;
 
     /// <summary>Seconds after which a treasure that cannot be had no longer holds up the map.</summary>
     private const float TREASURE_PATIENCE = 60;
@@ -52,17 +53,19 @@ internal sealed class Tactics
     public Errand[] Errands(Model.Player player) => [.. Choose(player).Where(errand => errand.Targets.Length > 0)];
 
     /// <summary>Doors that lead elsewhere are forbidden. Items are avoided, so that a map is beaten without their help.</summary>
-    public (Target, int)[] Hazards()
+    public Hazard[] Hazards(Model.Player player)
     {
         IEnumerable<Exit> wrong = Game.IsGameEnd ? exits.Where(exit => exit != Way) : [];
         IEnumerable<Vector2> doors = wrong.Select(exit => exit.Position).OfType<Vector2>()
             .Concat(Field.MapGroupDoors.Where(door => door.IsBonus && !orders.EntersSecretDoors).Select(door => door.HitBox.Position));
-        Vector2 here = Field.Player?.HitBox.Position ?? Vector2.Zero;
         return
         [
-            .. doors.Select(door => ((Target)new Spot(door, NEAR_DOOR), Vector2.Distance(door, here) < 1 ? ITEM_PENALTY : Quest.FORBIDDEN)),
-            .. Field.Items.Where(IsUnwanted).Select(item => ((Target)new Touch(lookout.See(item), 0.1f), ITEM_PENALTY)),
+            .. doors.Select(door => new Hazard(new Spot(door, NEAR_DOOR), IsAt(door) ? PENALTY : Hazard.FORBIDDEN)),
+            .. Field.Items.Where(IsUnwanted).Select(item => new Hazard(new Touch(lookout.See(item), NEAR_ITEM), PENALTY)),
         ];
+
+        // One who is there already must be allowed to walk away.
+        bool IsAt(Vector2 door) => Vector2.Distance(door, player.HitBox.Position) < 1;
     }
 
     private static Errand StandAt(string purpose, Exit? exit) => new(purpose, exit?.Position is { } door ? [new Spot(door, AT_DOOR)] : []);
