@@ -1,5 +1,5 @@
-using Effect = Frothwick.Model.Item.EffectType;
 using BubbleType = Frothwick.Model.Bubble.Type;
+using Effect = Frothwick.Model.Item.EffectType;
 
 namespace Frothwick.Tools.Check.Completeness;
 
