@@ -19,7 +19,8 @@ public sealed class DrawListTests
         DrawList list = new DrawList().Build(world.Root);
 
         Assert.Equal(
-            ["under", "group", "over", "puppet", "part", "front", "menu"], Enumerable.Range(0, list.Count).Select(i => list[i].Texture.Path));
+            ["under", "group", "over", "puppet", "part", "front", "menu"],
+            Enumerable.Range(0, list.Count).Select(i => list[i].Texture.Path));
     }
 
     [Theory]

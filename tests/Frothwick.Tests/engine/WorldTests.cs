@@ -106,7 +106,8 @@ public sealed class WorldTests
         Assert.All(counts, count => Assert.InRange(count, 200, 300));
     }
 
-    private Probe Add(string name, SceneObject? parent = null) => new SceneObject(name, parent ?? world.Root).AddComponent(new Probe(calls));
+    private Probe Add(string name, SceneObject? parent = null) =>
+        new SceneObject(name, parent ?? world.Root).AddComponent(new Probe(calls));
 
     private sealed class Probe(List<string> calls) : Component
     {

@@ -5,14 +5,17 @@ internal sealed class ClipSheetCommand : ICommand
 {
     public string Name => "sheet clips";
 
-    public string Usage => "[filter ...] [--states=A,B] [--frames=5] [--scale=36] [--show=node,...] [--hide=node,...] - templates in motion";
+    public string Usage =>
+        "[filter ...] [--states=A,B] [--frames=5] [--scale=36] [--show=node,...] [--hide=node,...] - templates in motion";
 
     public int Run(string[] arguments)
     {
         var options = new Options(arguments);
         using var sheet = new ContactSheet("clips");
-        IEnumerable<string> files = Directory.GetFiles(Repository.Data, "*.template", SearchOption.AllDirectories).Order(StringComparer.Ordinal);
-        IEnumerable<string> paths = files.Select(file => Path.ChangeExtension(Path.GetRelativePath(Repository.Data, file), null).Replace('\\', '/'));
+        IEnumerable<string> files = Directory.GetFiles(Repository.Data, "*.template", SearchOption.AllDirectories)
+            .Order(StringComparer.Ordinal);
+        IEnumerable<string> paths = files
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(Repository.Data, file), null).Replace('\\', '/'));
         foreach (string path in paths.Where(options.Selects))
         {
             SceneObject shown = Stage(path, options);

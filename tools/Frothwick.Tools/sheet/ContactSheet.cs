@@ -28,7 +28,8 @@ internal sealed class ContactSheet(string name) : IDisposable
     /// <summary>Adds frames side by side, all cropped to what any of them covers and shrunk if that is large.</summary>
     public void AddStrip(string label, IReadOnlyList<DrawList> frames, float pixelsPerUnit)
     {
-        var covered = frames.SelectMany(frame => Enumerable.Range(0, frame.Count).Select(i => frame[i].Bounds.Transformed(frame[i].Transform)));
+        var covered = frames
+            .SelectMany(frame => Enumerable.Range(0, frame.Count).Select(i => frame[i].Bounds.Transformed(frame[i].Transform)));
         Rect bounds = covered.DefaultIfEmpty().Aggregate((all, next) => all.Union(next));
         float widest = Math.Min(PAGE_WIDTH / frames.Count - 2 * GAP, PAGE_WIDTH / 3);
         float scale = Math.Min(pixelsPerUnit, widest / Math.Max(bounds.Width, bounds.Height));
@@ -54,6 +55,7 @@ internal sealed class ContactSheet(string name) : IDisposable
     public int Save()
     {
         using var font = new SKFont(LabelTypeface(), 14);
+        string folder = Directory.CreateDirectory(Path.Combine(Repository.Artifacts, "sheets")).FullName;
         List<string> files = [];
         foreach (var page in Arrange(font).GroupBy(placed => placed.Page))
         {
@@ -69,7 +71,7 @@ internal sealed class ContactSheet(string name) : IDisposable
                 canvas.DrawImage(image, box.Left, box.Top + LABEL_HEIGHT, SKSamplingOptions.Default);
             }
 
-            files.Add(Path.Combine(Directory.CreateDirectory(Path.Combine(Repository.Artifacts, "sheets")).FullName, $"{name}-{page.Key}.png"));
+            files.Add(Path.Combine(folder, $"{name}-{page.Key}.png"));
             File.WriteAllBytes(files[^1], Png.Encode(bitmap));
         }
 

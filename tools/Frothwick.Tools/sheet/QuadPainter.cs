@@ -46,7 +46,8 @@ internal sealed class QuadPainter(ResourceStore resources) : IDisposable
     {
         if (!images.TryGetValue(quad.Texture, out SKImage? image))
         {
-            images[quad.Texture] = image = quad.Texture.ReadEncoded(resources) is { } png ? SKImage.FromEncodedData(png)?.ToRasterImage(true) : null;
+            image = quad.Texture.ReadEncoded(resources) is { } png ? SKImage.FromEncodedData(png)?.ToRasterImage(true) : null;
+            images[quad.Texture] = image;
         }
 
         if (image is null)
@@ -54,7 +55,8 @@ internal sealed class QuadPainter(ResourceStore resources) : IDisposable
             return;
         }
 
-        using var tint = SKColorFilter.CreateBlendMode((SKColor)new SKColorF(quad.Color.R, quad.Color.G, quad.Color.B, quad.Color.A), SKBlendMode.Modulate);
+        var color = (SKColor)new SKColorF(quad.Color.R, quad.Color.G, quad.Color.B, quad.Color.A);
+        using var tint = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
         using var paint = new SKPaint { ColorFilter = tint, BlendMode = quad.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver };
         using var restore = new SKAutoCanvasRestore(canvas);
         Matrix3x2 m = Matrix3x2.CreateScale(1, -1) * quad.Transform * toPixels;

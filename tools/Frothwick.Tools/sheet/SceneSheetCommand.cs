@@ -6,7 +6,7 @@ internal sealed class SceneSheetCommand : ICommand
     public string Name => "sheet scene";
 
     public string Usage =>
-        "template... seconds... [--state=A] [--size=620,434] [--at=x,y] [--show=node,...] [--hide=node,...] - the whole view at those times";
+        "template... seconds... [--state=A] [--size=620,434] [--at=x,y] [--show=node,...] [--hide=node,...] - the view at those times";
 
     public int Run(string[] arguments)
     {

@@ -10,7 +10,8 @@ internal sealed partial class ArtFile
     private const string PLAIN = "plain";
 
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
-    private static readonly string[] NotPictures = ["defs", "skin", "linearGradient", "radialGradient", "clipPath", "filter", "pattern", "mask"];
+    private static readonly string[] NotPictures =
+        ["defs", "skin", "linearGradient", "radialGradient", "clipPath", "filter", "pattern", "mask"];
     private static readonly string[] NotInherited = ["id", "pivot", "hidden", "density", "only", "except", "viewBox", "width", "height"];
 
     private readonly string file;
@@ -66,7 +67,8 @@ internal sealed partial class ArtFile
         List<XElement> content = [.. shapes.Select(shape => Dressed(shape, skin))];
         foreach (XElement ancestor in shapes[0].Ancestors())
         {
-            var inherited = ancestor.Attributes().Where(item => !item.IsNamespaceDeclaration && !NotInherited.Contains(item.Name.LocalName));
+            var inherited = ancestor.Attributes()
+                .Where(item => !item.IsNamespaceDeclaration && !NotInherited.Contains(item.Name.LocalName));
             content = [new XElement(Svg + "g", inherited, content)];
         }
 
@@ -109,7 +111,9 @@ internal sealed partial class ArtFile
         Dictionary<string, string> swaps = new(StringComparer.OrdinalIgnoreCase);
         foreach (string pair in Words(skin, "swap") ?? [])
         {
-            (string from, string to) = pair.Split(':') is [var a, var b] ? (a, b) : throw PlaceOf(skin ?? root).Fault("a swap is #from:#to");
+            (string from, string to) = pair.Split(':') is [var a, var b]
+                ? (a, b)
+                : throw PlaceOf(skin ?? root).Fault("a swap is #from:#to");
             swaps[from] = to;
         }
 

@@ -133,7 +133,8 @@ internal sealed class ClipCompiler(ArtLibrary art, NodeDraft owner, ClipDraft cl
             Channel.Blue => Color.Parse(text).B,
             Channel.Active or Channel.Mirrored => text switch { "on" => 1, "off" => 0, _ => throw new FormatException("write on or off") },
             Channel.Sprite => Named(art.SpritePath(text)),
-            Channel.State => Named(target.Clips.ContainsKey(text) ? text : throw new FormatException($"'{target.Name}' has no clip '{text}'")),
+            Channel.State when target.Clips.ContainsKey(text) => Named(text),
+            Channel.State => throw new FormatException($"'{target.Name}' has no clip '{text}'"),
             _ => Maths.Parse(text),
         };
 

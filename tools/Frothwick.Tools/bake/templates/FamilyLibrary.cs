@@ -36,7 +36,9 @@ internal sealed partial class FamilyLibrary
     {
         ScopedLine definition = definitions.GetValueOrDefault(family) ?? throw user.Fault($"there is no family '{family}'");
         string depth = scope.GetValueOrDefault(DEPTH, "") + "+";
-        scope = depth.Length < DEEPEST ? scope.SetItem(DEPTH, depth).SetItems(definition.Scope) : throw user.Fault($"'{family}' uses itself");
+        scope = depth.Length < DEEPEST
+            ? scope.SetItem(DEPTH, depth).SetItems(definition.Scope)
+            : throw user.Fault($"'{family}' uses itself");
 
         Heading heading = Heading.Parse(definition.Words, definition.Place);
         foreach ((string name, string value) in heading.Settings)

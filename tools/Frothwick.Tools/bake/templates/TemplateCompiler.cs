@@ -87,7 +87,8 @@ internal sealed class TemplateCompiler(ArtLibrary art)
         NodeDraft target = dot > 0 ? node.Resolve(halves[0][..dot]) : throw new FormatException($"'{text}' is not node.Method(argument)");
         string name = halves[0][(dot + 1)..];
         MethodInfo method = target.Components.Keys.Select(type => Wiring.FindMethod(type, name, arguments.Length)).OfType<MethodInfo>()
-            .FirstOrDefault() ?? throw new FormatException($"nothing on '{target.Name}' has a method {name} for {arguments.Length} arguments");
+            .FirstOrDefault()
+            ?? throw new FormatException($"nothing on '{target.Name}' has a method {name} for {arguments.Length} arguments");
         foreach ((ParameterInfo parameter, string argument) in method.GetParameters().Zip(arguments))
         {
             Wiring.Parse(parameter.ParameterType, argument, art.Resources);
