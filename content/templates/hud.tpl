@@ -145,30 +145,32 @@ template Prefabs/Signboard_Pr
     sign rotation 0 1.2 0 -1.2 0
     sign y 0 0.12 0
 
+// The code places and mirrors the three groups by side; their offsets keep them apart on both.
 template Prefabs/InGameCharacterSelect_Pr
   InGameCharacterSelect figures=[pimmot voskel mirrit dovvan] charactersSceneNode=characters stickSceneNode=stick \
-      centerObject=upright leftObject=left rightObject=right timerSceneNode=timer timerNumber=timer
+      centerObject=upright leftObject=left rightObject=right timerSceneNode=timer timerNumber=digits
   node characters
     for hero,n,tint in pimmot:0:#5fe6a8 voskel:1:#66b4ff mirrit:2:#ffdc52 dovvan:3:#ff7070
-      node $hero
+      node $hero at=2,0
         InGameCharacterObject signboard=$hero/sign dragon=$hero/dragon human=$hero/human \
             dragonName=$hero/dragonName humanName=$hero/humanName
-        node sign sprite=hud/hud/name-plate at=1.7,3.5
+        node sign sprite=hud/hud/name-plate at=-0.3,3.5
           node dragonName sprite=hud/hud/dragon-$n color=$tint
           node humanName sprite=hud/hud/human-$n color=$tint
         for form in dragon human
           node $form
-            node actor : Hero hero=$hero form=$form at=1,0
+            node actor : Hero hero=$hero form=$form at=-1,0
   node stick
     node knob at=0,-0.5
       node upright sprite=hud/hud/stick hidden
       node left sprite=hud/hud/stick rotation=28 hidden
       node right sprite=hud/hud/stick rotation=-28 hidden
     node base sprite=hud/hud/stick-base
-    node next sprite=hud/hud/pointer at=1,0.5 scale=0.7
-    node previous sprite=hud/hud/pointer at=-1,0.5 scale=0.7 mirrored
+    node next sprite=hud/hud/pointer at=0.8,1.3 scale=0.6
+    node previous sprite=hud/hud/pointer at=-0.8,1.3 scale=0.6 mirrored
   node timer
-    TextRoundNumber
+    node digits at=-0.5,0
+      TextRoundNumber
   clip Idle 0.8 loop
     next x 0 0.15 0
     previous x 0 -0.15 0

@@ -54,7 +54,7 @@ template Prefabs/MapEffect/RodCompleteEffect_Pr
     ribbon scale 2.15:0,1 2.5:1~back
     event end OnMotionEnd
 
-// The player has to be human before the next map loads, 6.6 s after the last enemy has gone.
+// The next map waits for this to end.
 template Prefabs/MapEffect/RodEffectObject_Pr
   RodEffectObject
   node show

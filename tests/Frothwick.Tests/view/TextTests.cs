@@ -40,6 +40,16 @@ public sealed class TextTests : ViewTest
     }
 
     [Fact]
+    public void EveryCharacterOfEveryFontHasAPicture()
+    {
+        Font[] fonts =
+            [TextUS.FONT, TextPuni.FONT, TextNumber.FONT, TextScoreNumber.FONT, TextRoundNumber.FONT, BubbleText.FONT, TextBasic.FONT];
+
+        Assert.All(fonts, font => Assert.DoesNotContain(
+            font.Characters, character => character != ' ' && font.GetIndex(character) >= 0 && font.GetGlyph(character) is null));
+    }
+
+    [Fact]
     public void TheFontsNumberTheirGlyphs()
     {
         (Font Font, string Characters, int[] Indexes)[] cases =

@@ -29,19 +29,19 @@ public static class ExternalCall
 
     public static void Retry() => Directer?.Retry();
 
-    public static void Pause() => Directer?.Current?.Pause();
+    public static void Pause() => Directer?.Pause();
 
-    public static void UnPause() => Directer?.Current?.UnPause();
+    public static void UnPause() => Directer?.UnPause();
 
-    public static bool IsPause() => Directer?.Current?.IsPause == true;
+    public static bool IsPause() => Directer?.IsPause() == true;
 
-    public static bool IsContinueView() => Directer?.Game?.IsContinue() == true;
+    public static bool IsContinueView() => Directer?.IsContinueView() == true;
 
     public static void Continue() => Directer?.Continue();
 
-    public static void GameOver() => Directer?.Game?.GameOver();
+    public static void GameOver() => Directer?.GameOver();
 
-    public static bool IsScoreWait() => Directer?.State == MainDirecter.Type.ScoreWait;
+    public static bool IsScoreWait() => Directer?.IsScoretWait() == true;
 
     public static void ScoreWait() => Directer?.ScoreWait();
 

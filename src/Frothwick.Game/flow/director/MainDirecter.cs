@@ -49,6 +49,9 @@ public sealed partial class MainDirecter : Component
 
     public bool Active() => isInitilized && State != Type.None;
 
+    /// <summary>Forgets the player's choices and the last game's scores.</summary>
+    public void ResetParam() => (playerId, playerIndex, Score, HiScore, modes) = (0, 0, 0, 0, default);
+
     public void Play()
     {
         ModeRecord.TotalPlayCount++;
@@ -70,6 +73,18 @@ public sealed partial class MainDirecter : Component
             game.Continue();
         }
     }
+
+    public void GameOver() => Game?.GameOver();
+
+    public bool IsContinueView() => Game?.IsContinue() == true;
+
+    public void Pause() => Current?.Pause();
+
+    public void UnPause() => Current?.UnPause();
+
+    public bool IsPause() => Current?.IsPause == true;
+
+    public bool IsScoretWait() => State == Type.ScoreWait;
 
     /// <summary>Ends the wait for the score screen.</summary>
     public void ScoreWait() => State = Type.GameWait;
@@ -96,9 +111,10 @@ public sealed partial class MainDirecter : Component
     {
         if (State == Type.None)
         {
-            State = World.ActiveScene == SceneControlller.MENU_SCENE ? Type.GameWait : Type.Title;
+            State = World.ActiveScene == Launcher.MENU_SCENE ? Type.GameWait : Type.Title;
         }
 
+        ResetParam();
         ExternalCall.Init(this);
     }
 

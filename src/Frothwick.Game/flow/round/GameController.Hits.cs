@@ -330,14 +330,7 @@ public sealed partial class GameController
             return;
         }
 
-        foreach (Model.Base.Enemy enemy in Field.Enemies)
-        {
-            if (!IsTimeLimitEnemy(enemy) && enemy.CanFlow())
-            {
-                enemy.Flow();
-            }
-        }
-
+        FlowOrdinaryEnemies();
         if (player is not null && boss.IsObjectOverlappings(player))
         {
             boss.Flow(player.HitBox.Position, player.ImageDirection);

@@ -23,6 +23,14 @@ public sealed partial class GameController
         }
     }
 
+    private void FlowOrdinaryEnemies() => ForOrdinaryEnemies(static enemy =>
+    {
+        if (enemy.CanFlow())
+        {
+            enemy.Flow();
+        }
+    });
+
     private void SetAllEnemyAttackMode(bool isAtackMode) =>
         ForOrdinaryEnemies(isAtackMode ? static enemy => enemy.SetAttackMode(true) : static enemy => enemy.SetAttackMode(false));
 

@@ -64,13 +64,7 @@ public sealed partial class GameController
     private void ClearField(bool canExportShot)
     {
         RemoveTimeLimitEnemy();
-        ForOrdinaryEnemies(static enemy =>
-        {
-            if (enemy.CanFlow())
-            {
-                enemy.Flow();
-            }
-        });
+        FlowOrdinaryEnemies();
         Field.TreasureBoxes.RemoveAll();
         if (!IsBossStage && !Map.IsBonusMap)
         {
@@ -128,8 +122,7 @@ public sealed partial class GameController
         if (NextMap is { } next)
         {
             mapTranslateWaitTimer += Time.Delta;
-            if (mapTranslateWaitTimer >= Config.MAP_TRANSLATE_WAIT_TIME && CanInterrupt && !player.IsDoorIn()
-                && Field.TreasureBoxes.Count == 0 && Map.ExportTreasureBoxes.Count == 0)
+            if (mapTranslateWaitTimer >= Config.MAP_TRANSLATE_WAIT_TIME && CanLeaveMap(player))
             {
                 TranslationMap(next.Id);
             }
@@ -139,6 +132,10 @@ public sealed partial class GameController
             OfferExits(player);
         }
     }
+
+    /// <summary>The next map would cut short a walk through a door, or a spell for which the rods are already spent.</summary>
+    private bool CanLeaveMap(Model.Player player) =>
+        CanInterrupt && !player.IsDoorIn() && !Views.Rod.IsShown && Field.TreasureBoxes.Count == 0 && Map.ExportTreasureBoxes.Count == 0;
 
     private bool IsTimeForExits() =>
         Map.IsBonusMap ? Field.Foods.Count == 0 : (translateShowDoorTimer += Time.Delta) >= Config.TRANSLATE_SHOW_DOOR_TIME;

@@ -19,17 +19,12 @@ public sealed partial class GameController
 
     private void UpdateModelInput(in InputController.InputObject inputObject)
     {
-        if (Field.Player is not { } player)
-        {
-            return;
-        }
-
-        player.UpdateInput(
+        Field.Player?.UpdateInput(
             inputObject, Map, Field.Shots, Field.Bubbles, IsBossStage, isBubbleGenerate, UiModel, playerIndex, itemPopCondition,
             isShotScore, isWalkScore, isJumpScore);
         foreach (Model.Base.Helper helper in Field.Helpers)
         {
-            helper.UpdateInput(inputObject, Map, player, Field.Enemies);
+            helper.UpdateInput(inputObject, Map, Field.Player, Field.Enemies);
         }
     }
 

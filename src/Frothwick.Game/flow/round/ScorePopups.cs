@@ -5,7 +5,7 @@ namespace Frothwick.Controller;
 /// <summary>The numbers that rise from where points were won, in the colour of the player's character.</summary>
 internal sealed class ScorePopups(Component runner, PlayField playField)
 {
-    private static readonly (string Mini, string Big)[] TemplatesByCharacter =
+    private static readonly (string Mini, string Big)[] CHARACTER_TEMPLATES =
     [
         (PrefabName.MINI_GREEN_SCORE, PrefabName.BIG_GREEN_SCORE),
         (PrefabName.MINI_BLUE_SCORE, PrefabName.BIG_BLUE_SCORE),
@@ -16,7 +16,7 @@ internal sealed class ScorePopups(Component runner, PlayField playField)
     private readonly ViewList<Component> popups = new();
 
     private (string Mini, string Big) Templates =>
-        TemplatesByCharacter[playField.Player is { Id: >= 1 } player && player.Id <= TemplatesByCharacter.Length ? player.Id - 1 : 0];
+        CHARACTER_TEMPLATES[playField.Player is { Id: >= 1 } player && player.Id <= CHARACTER_TEMPLATES.Length ? player.Id - 1 : 0];
 
     /// <summary>Shows a plain score, unless it is 0.</summary>
     public void Show(uint score, Vector2 position, bool isBig)

@@ -3,9 +3,6 @@ namespace Frothwick.Controller.Base;
 /// <summary>One scene of the game flow. The director makes it, hands it input, steps it, and resets it on leaving it.</summary>
 public abstract class SceneControlller : Component
 {
-    /// <summary>The scene in which the menus run the game. In any other, the director loops by itself.</summary>
-    public const string MENU_SCENE = "manager";
-
     public bool Initilized { get; protected set; }
 
     public bool IsPause { get; protected set; }
@@ -13,7 +10,7 @@ public abstract class SceneControlller : Component
     /// <summary>The state that the scene asks for; None to stay.</summary>
     public MainDirecter.Type TransitionTo { get; private set; }
 
-    protected bool IsMenuScene => World.ActiveScene == MENU_SCENE;
+    protected bool IsMenuScene => World.ActiveScene == Launcher.MENU_SCENE;
 
     public abstract void Initilize();
 

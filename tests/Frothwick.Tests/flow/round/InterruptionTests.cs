@@ -96,10 +96,10 @@ public sealed class InterruptionTests
     }
 
     [Fact]
-    public void ThreeInterruptionsInOneStepFollowOneAnotherAndLeaveNoToken()
+    public void ThreeInterruptionsInOneStepFollowOneAnotherAndNoneIsLost()
     {
         TestRound round = new TestRound(timeLimit: 0);
-        round.Host.JumpTo(TestRound.LAST);
+        round.Host.JumpTo(TestRound.FIRST);
         int lives = round.Lives;
         round.CollectRods();
         round.SpellBonusWord();
