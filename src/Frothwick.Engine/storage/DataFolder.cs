@@ -99,7 +99,9 @@ public sealed class DataFolder(string path)
         if (!hasReportedFailure)
         {
             hasReportedFailure = true;
-            Log.Error($"[ERROR] {PathOf(name)} cannot be {deed}, so changes to it are not kept. {exception.Message}");
+
+            // Only the first failure is told, so it must speak for the other files too.
+            Log.Error($"[ERROR] {PathOf(name)} cannot be {deed}, so progress and settings may not be kept. {exception.Message}");
         }
     }
 }

@@ -5,7 +5,7 @@ namespace BackUpDefine;
 public sealed class SystemBackupData
 {
     public int flag = 1075, pad1 = 1, pad2 = 2, pad3 = 3;
-    public char[] ZorvaneUuid = "f00d-cafe-é-龍".ToCharArray();
+    public char[] ZorvaneUuid = "f00d-cafe-é-龍-🐉".ToCharArray();
     public int DiaNum = 999999;
     public DateTime DateTimeInterval = new(2031, 5, 6, 7, 8, 9, 123, DateTimeKind.Local);
     public int SaveNum = 4, LoadNum = 5, GamePlayNum = -6;

@@ -153,6 +153,13 @@ internal sealed class SaveWriter
             WriteTypeDetail(array.GetType());
         }
 
+        if (array is char[] letters)
+        {
+            // In one piece, since the halves of a surrogate pair cannot be encoded one by one.
+            writer.Write(letters);
+            return;
+        }
+
         foreach (object element in array)
         {
             WriteValue(element);
@@ -171,9 +178,6 @@ internal sealed class SaveWriter
                 break;
             case float number:
                 writer.Write(number);
-                break;
-            case char letter:
-                writer.Write(letter);
                 break;
             case DateTime date:
                 writer.Write(date.Ticks | ((long)date.Kind << DATE_KIND_SHIFT));
