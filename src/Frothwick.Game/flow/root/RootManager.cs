@@ -9,7 +9,6 @@ public sealed partial class RootManager : SingleTonBehaviour<RootManager>
     private const int PAD_COUNT = 2;
 
     private PadInputManager? padInputManager;
-    private View.Loading? loading;
 
     /// <summary>The root manager, without which the game cannot run.</summary>
     public static new RootManager Instance =>
@@ -20,6 +19,9 @@ public sealed partial class RootManager : SingleTonBehaviour<RootManager>
 
     /// <summary>False until every table is loaded.</summary>
     public bool IsEnable { get; private set; }
+
+    /// <summary>The loading indicator, if the scene has one.</summary>
+    public View.Loading? Loading { get; private set; }
 
     protected override void RegisterInstance()
     {
@@ -32,12 +34,12 @@ public sealed partial class RootManager : SingleTonBehaviour<RootManager>
         padInputManager = new SceneObject(Config.ObjectsName.INPUT_MANAGER, SceneObject).AddComponent<PadInputManager>();
         BackUpDateInitilize();
         SoundInitilize();
-        loading = World.Find(Config.ObjectsName.LOADING)?.GetComponent<View.Loading>();
-        loading?.Show();
+        Loading = World.Find(Config.ObjectsName.LOADING)?.GetComponent<View.Loading>();
+        Loading?.Show();
         StartRoutine(LoadData(padInputManager));
     }
 
-    protected override void OnFrame() => padInputManager?.Call_JoystickUpdate(1);
+    protected override void OnFrame() => padInputManager?.Call_JoystickUpdate(flag: 1);
 
     private void BackUpDateInitilize()
     {
@@ -86,11 +88,11 @@ public sealed partial class RootManager : SingleTonBehaviour<RootManager>
         }
 
         pads.Init_Joystick(PAD_COUNT, touchPattern: 0);
-        pads.SetJoystickType(1);
-        pads.SetJoystickType(0);
+        pads.SetJoystickType(PadInputCTRL.PC_PS2_PAD);
+        pads.SetJoystickType(PadInputCTRL.PC_PS4_PAD);
         yield return null;
         IsEnable = true;
-        loading?.Hide();
+        Loading?.Hide();
     }
 
     private T Require<T>(string path)

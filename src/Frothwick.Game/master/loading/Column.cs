@@ -18,7 +18,7 @@ public sealed record Column(PropertyInfo Property, CellAttribute Cell)
             TypeCode.String => text,
             TypeCode.Int32 => Signed(text),
             TypeCode.UInt32 => Unsigned(text),
-            TypeCode.Boolean => Unsigned(text) is uint flag ? flag != 0 : null,
+            TypeCode.Boolean => Unsigned(text) is uint flag ? CSV.Loader.ToBool(flag) : null,
             TypeCode.Single => Scaled(text),
             _ when Type == typeof(Vector2) => Pair(text, cells[Cell.Index + 1]),
             _ => cells[Cell.Index..],

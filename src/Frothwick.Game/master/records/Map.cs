@@ -8,7 +8,7 @@ public sealed class Map : Row
     [Cell(3)] public string Name { get; init; } = "";
 
     /// <summary>The palette of the name on the banner.</summary>
-    [Cell(4)] public int ColorType { get; init; }
+    [Cell(4)] public View.Parts.TextUS.ColorType ColorType { get; init; }
 
     [Cell(5)] public string SubName { get; init; } = "";
     [Cell(6)] public bool IsViewName { get; init; }
@@ -53,8 +53,8 @@ public sealed class Map : Row
     /// <summary>The wall file as a grid of [row, column]; empty for a row that failed to load.</summary>
     public byte[,] Wall { get; internal set; } = new byte[0, 0];
 
-    internal override void OnLoaded()
-    {
+    public void LoadBinary() =>
         Wall = Binary.Loader.GetWallBytes(Binary.Loader.GetBytesFromFile(Config.FolderDirectoryName.BINARY + WallBinaryFileName));
-    }
+
+    internal override void OnLoaded() => LoadBinary();
 }

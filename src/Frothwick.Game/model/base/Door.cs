@@ -60,7 +60,9 @@ public abstract class Door : Object
         _ => 0f,
     };
 
-    public virtual void Update(Player? player)
+    public virtual void Update(Player? player) => UpdateAnimation();
+
+    public void UpdateAnimation()
     {
         switch (animationStatus)
         {

@@ -67,7 +67,7 @@ public sealed partial class Bubble
             MoveDirection = GetMoveDirection(map);
         }
 
-        PlayerPushDirection = IsFloating && player is not null && player.CheckPushOfBubble(this) ? player.ImageDirection : Vector2.Zero;
+        PlayerPushDirection = GetPlayerPushDirection(player);
 
         if (Motion.Elapse(ref otherBubblePushTimer, OTHER_BUBBLE_PUSH_TIME))
         {
@@ -103,8 +103,14 @@ public sealed partial class Bubble
     private Vector2 GetAirDirection(Vector2 position, Map map)
     {
         var direction = map.GetAirDirection(position);
-        return isCatch && position.Y < 0f && map.Id == UPDRAFT_MAP_ID && direction == Vector2.Zero ? Vector2.Up : direction;
+        return direction != Vector2.Zero ? direction : GetExceptionAirFlow(position, map);
     }
+
+    private Vector2 GetExceptionAirFlow(Vector2 position, Map map) =>
+        isCatch && position.Y < 0f && map.Id == UPDRAFT_MAP_ID ? Vector2.Up : Vector2.Zero;
+
+    private Vector2 GetPlayerPushDirection(Player? player) =>
+        IsFloating && player is not null && player.CheckPushOfBubble(this) ? player.ImageDirection : Vector2.Zero;
 
     private Vector2 GetOtherBubblePushDirection(IReadOnlyList<Bubble> others)
     {

@@ -13,7 +13,7 @@ public sealed partial class Map
 
     public string SubName => record?.SubName ?? "";
 
-    public int ColorType => record?.ColorType ?? 0;
+    public View.Parts.TextUS.ColorType ColorType => record?.ColorType ?? default;
 
     public bool IsViewName => record?.IsViewName ?? false;
 

@@ -15,6 +15,8 @@ public sealed partial class Player
 
     private readonly AttachedBox moveBox = new(Boxes.MoveBox.OFFSET, Boxes.MoveBox.WIDTH, Boxes.MoveBox.HEIGHT);
 
+    public static float GetCheckBottomBaseRange(float moveDiffY) => MathF.Max(MathF.Abs(moveDiffY), BASE_BOTTOM_CHECK_RANGE);
+
     /// <summary>With a map, a player who comes down near a floor is set onto it.</summary>
     public void SetPosition(Vector2 position, Map? map)
     {
@@ -72,7 +74,7 @@ public sealed partial class Player
         return wrapped;
     }
 
-    private bool IsOnFloor(Map map, Vector2 move) => moveBox.IsOnGround(map, MathF.Max(MathF.Abs(move.Y), BASE_BOTTOM_CHECK_RANGE), move.X);
+    private bool IsOnFloor(Map map, Vector2 move) => moveBox.IsOnGround(map, GetCheckBottomBaseRange(move.Y), move.X);
 
     /// <summary>One who rises or falls through a wall cannot steer inside it.</summary>
     private bool IsDeepInWall(Map map, float moveY) =>

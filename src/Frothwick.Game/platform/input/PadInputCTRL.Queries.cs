@@ -1,6 +1,6 @@
 namespace Frothwick;
 
-/// <summary>What the pad layer can be asked about its last reading.</summary>
+// What the pad layer can be asked about its last reading.
 public static partial class PadInputCTRL
 {
     public static int Get_Button(int button) => Get_Button(0, button);

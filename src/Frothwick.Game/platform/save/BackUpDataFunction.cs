@@ -30,6 +30,8 @@ public sealed class BackUpDataFunction : Component
         mySystemBackupData = SystemBackupData.CreateNew();
     }
 
+    public void Term() => Log.Info($"{LOG_PREFIX}Term();");
+
     public FileState Check_System(string name)
     {
         Log.Info($"{LOG_PREFIX}Check(); _Name={name}");

@@ -25,7 +25,7 @@ public sealed class StageName : Component
     {
         SceneObject.Name = map.Name;
         ShowCentred(SubNameObject, map.SubName, TextUS.ColorType.White);
-        ShowCentred(NameObject, map.Name, (TextUS.ColorType)map.ColorType);
+        ShowCentred(NameObject, map.Name, map.ColorType);
         for (int i = 0; i < hiddenFoodIndexs.Count; i++)
         {
             NoteSpriteRenders.At(i)?.Redraw(NoteSprites.At(hiddenFoodIndexs[i]));

@@ -107,7 +107,7 @@ internal sealed class MapCompiler(ContentSource content, MasterData data, Mistak
             Id = id,
             MapGroupId = groupId,
             Name = name.ToUpperInvariant(),
-            ColorType = settings.Colour,
+            ColorType = (View.Parts.TextUS.ColorType)settings.Colour,
             SubName = subName.ToUpperInvariant(),
             IsViewName = true,
             OrderNumber = id,

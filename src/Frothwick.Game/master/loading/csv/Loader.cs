@@ -12,6 +12,8 @@ public static class Loader
 
     public static string GetTextFromFile(string filePath) => Resources.LoadText(filePath) ?? "";
 
+    public static bool ToBool(uint value) => value != 0;
+
     public static string[] GetLineArray(string csvText) => csvText.Length == 0 ? [] : csvText.Split(LINE_BREAKS, StringSplitOptions.None);
 
     /// <summary>The cells of a line; null when there are too few. A quoted cell may span separators, which become commas.</summary>
