@@ -18,6 +18,7 @@ internal sealed class Options(string[] arguments)
     /// <summary>The values of an option, written with commas between them.</summary>
     public string[] List(string name) => this[name]?.Split(',') ?? [];
 
-    /// <summary>Whether a name holds one of the words; with no words, every name does.</summary>
-    public bool Selects(string name) => Words.Length == 0 || Words.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
+    /// <summary>Whether a name holds one of the words; with no words, every name does. A hyphen matches a blank.</summary>
+    public bool Selects(string name) => Words.Length == 0
+        || Words.Any(word => name.Replace(' ', '-').Contains(word.Replace(' ', '-'), StringComparison.OrdinalIgnoreCase));
 }
