@@ -107,4 +107,4 @@ template Prefabs/Bosses/A_GreatBrannoc_Pr : BossEntrance seconds=6.8
       actor state 3.75:Roar 5.8:Idle
       billing active 0:off 4.1:on
 
-template Prefabs/Shots/Coal_Pr : Shot art=shots/showmen/coal lift=0.7 motion=ShotTumble charge=0.4 hit=0.3 pop=2.2
+template Prefabs/Shots/Coal_Pr : Shot art=shots/showmen/coal lift=0.7 motion=ShotTumble charge=0.4 first=Charge hit=0.3 pop=2.2

@@ -190,17 +190,17 @@ family GlowingShot
   use Shot
   node image/body/art/shine sprite=$art additive
 
-template Prefabs/Shots/Footlight_Pr : GlowingShot art=shots/showmen/ground_fire lift=0.7 charge=0.4
+template Prefabs/Shots/Footlight_Pr : GlowingShot art=shots/showmen/ground_fire lift=0.7 charge=0.4 first=Charge
 
 // A bottle is in Charge for as long as it circles him.
 for colour,skin in Green: Yellow:@yellow Red:@red Blue:@blue
-  template Prefabs/Shots/${colour}Flask_Pr : Shot art=shots/showmen/flask$skin lift=0.65 motion=ShotSpin hit=0.4 pop=2.4
+  template Prefabs/Shots/${colour}Flask_Pr : Shot art=shots/showmen/flask$skin lift=0.65 motion=ShotSpin hit=0.4 pop=2.4 first=Charge
     node image
       clip Charge 0.8 loop
         art rotation -18 18 -18
 
-template Prefabs/Shots/FlaskFire_Pr : Shot art=shots/showmen/small_fire lift=0.5 motion=ShotSpin charge=0.3
-template Prefabs/Shots/FlaskIce_Pr : Shot art=shots/showmen/shard lift=0.5 motion=ShotSpin charge=0.3
+template Prefabs/Shots/FlaskFire_Pr : Shot art=shots/showmen/small_fire lift=0.5 motion=ShotSpin charge=0.3 first=Charge
+template Prefabs/Shots/FlaskIce_Pr : Shot art=shots/showmen/shard lift=0.5 motion=ShotSpin charge=0.3 first=Charge
 template Prefabs/Shots/Blizzard_Pr : GlowingShot art=shots/showmen/snow lift=0.4 motion=ShotTumble
 template Prefabs/Shots/SmallBlaze_Pr : Shot art=shots/showmen/small_fire lift=0.4 motion=ShotSpin
 template Prefabs/Shots/BigBlaze_Pr : Shot art=shots/showmen/big_fire lift=0.7 motion=ShotSpin pop=2

@@ -151,11 +151,11 @@ template Prefabs/Bosses/A_GiantCorrant_Pr : BossEntrance seconds=10.4
 
 // The bandmaster's blasts, by their angle below the level.
 for name,angle in Down:-90 Steep:-67.5 Slant:-45 Shallow:-22.5 Level:0
-  template Prefabs/Shots/Fanfare${name}_Pr : Shot art=bosses/giant-corrant/fanfare motion=ShotPulse charge=0.35
+  template Prefabs/Shots/Fanfare${name}_Pr : Shot art=bosses/giant-corrant/fanfare motion=ShotPulse charge=0.35 first=Charge
     node image
       node body rotation=$angle
 
-template Prefabs/Shots/Drumstick_Pr : Shot art=bosses/giant-corrant/drumstick lift=0.6 motion=ShotGlide charge=0.4
+template Prefabs/Shots/Drumstick_Pr : Shot art=bosses/giant-corrant/drumstick lift=0.6 motion=ShotGlide charge=0.4 first=Charge
 
 // The first length stands on the origin. A thin line shows where the other three will come down, at the model's times.
 template Prefabs/Shots/DrumRoll_Pr : ShotFrame lift=4

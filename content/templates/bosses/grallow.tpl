@@ -238,5 +238,5 @@ template Prefabs/Bosses/A_PuppetSuperGrallow_Pr : BossEntrance seconds=8.2
       actor state 0:Limp 4.6:Wake
       billing active 0:off 4.8:on
 
-template Prefabs/Shots/GrallowBottle_Pr : Shot art=shots/showmen/bottle lift=0.55 motion=ShotSpin charge=0.35 hit=0.25 pop=1.8
-template Prefabs/Shots/Jack_Pr : Shot art=shots/showmen/jack lift=0.45 motion=ShotTumble charge=0.25 pop=1.5
+template Prefabs/Shots/GrallowBottle_Pr : Shot art=shots/showmen/bottle lift=0.55 motion=ShotSpin charge=0.35 first=Charge hit=0.25 pop=1.8
+template Prefabs/Shots/Jack_Pr : Shot art=shots/showmen/jack lift=0.45 motion=ShotTumble charge=0.25 first=Charge pop=1.5

@@ -185,7 +185,7 @@ template Prefabs/Shots/DistressRocket_Pr : Shot art=bosses/kelvara/rocket motion
       tail scaleY 0.7 1.3 0.7 every=0.1
 
 // It hangs in its Charge state for a second or more before it flies.
-template Prefabs/Shots/LiveCoal_Pr : Shot art=bosses/kelvara/coal lift=0.55 motion=ShotSpin pop=1.6
+template Prefabs/Shots/LiveCoal_Pr : Shot art=bosses/kelvara/coal lift=0.55 motion=ShotSpin pop=1.6 first=Charge
   node image
     clip Charge 0.4 loop
       art scale 0.85 1.05 0.85

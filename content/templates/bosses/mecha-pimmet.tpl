@@ -159,4 +159,4 @@ template Prefabs/Bosses/A_MechaPimmet_Pr : BossEntrance seconds=10
       head state 0:Move0 9.5:Wait1
       billing active 0:off 7.3:on
 
-template Prefabs/Shots/HotCog_Pr : Shot art=bosses/mecha-pimmet/hot-cog lift=0.65 motion=ShotSpin charge=0.3 pop=1.8
+template Prefabs/Shots/HotCog_Pr : Shot art=bosses/mecha-pimmet/hot-cog lift=0.65 motion=ShotSpin charge=0.3 first=Charge pop=1.8

@@ -54,7 +54,7 @@ template Prefabs/Shots/Gust_Pr : PropShot prop=gust lift=0.45
 template Prefabs/Shots/Beam_Pr : PropShot prop=beam lift=0.35 aura=1.4,0.8
 template Prefabs/Shots/Chime_Pr : PropShot prop=chime lift=0.6 aura=0.9,1.1
 template Prefabs/Shots/Lid_Pr : TemperedPropShot prop=lid lift=0.3 motion=ShotSpin
-template Prefabs/Shots/Tangle_Pr : TemperedPropShot prop=tangle lift=0.55 charge=0.3 hit=0.3
+template Prefabs/Shots/Tangle_Pr : TemperedPropShot prop=tangle lift=0.55 charge=0.3 first=Charge hit=0.3
 template Prefabs/Shots/TopHat_Pr : TemperedPropShot prop=top-hat lift=0.42 motion=HatSkim
 
 template Prefabs/Shots/Button_Pr : HeldShot sprite=enemies/shots/button-round lift=0.4

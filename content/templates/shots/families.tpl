@@ -16,7 +16,8 @@ family BareShot lift=0.5
     node body
       node art puppet=$art
 
-// Shot (the default), Charge and Hit. `charge` and `hit` are the row's times, and `pop` is the size of the last flash in cells.
+// Shot, Charge and Hit. `charge` and `hit` are the row's times, and `pop` is the size of the last flash in cells.
+// A shot is drawn once before its model names a state, so one that charges says `first=Charge`.
 family Shot lift=0.5 motion=ShotPulse charge=0.2 hit=0.2 pop=1.2
   use BareShot
   node image
@@ -37,7 +38,8 @@ family HeldShot lift=0.5
   node image
     node body sprite=$sprite
 
-family ShotStates renderer=body
+family ShotStates renderer=body first=Shot
+  Animator default=$first
   node $renderer
     node flash sprite=shots/common/pop scale=$pop hidden
   clip Shot 1.2 loop

@@ -23,5 +23,9 @@ public static class Field
 
     public static bool ReachesRightLimit(float x, float width) => x >= Config.MAX_X_POSITION - width * 0.5f;
 
+    /// <summary>Only the limit on the side moved toward counts.</summary>
+    public static bool ReachesLimitAhead(float x, float directionX, float width) =>
+        directionX < 0f ? ReachesLeftLimit(x, width) : directionX > 0f && ReachesRightLimit(x, width);
+
     public static bool IsInsideSideLimits(float x, float width) => !ReachesLeftLimit(x, width) && !ReachesRightLimit(x, width);
 }

@@ -144,7 +144,7 @@ public abstract class Shot : Object
         SetExportAnimation(new Export.Animation(statusName, plain, 0f, Config.Object.CHANGE_ACTIVE_TIME, false, OFF, bright, ALL_IMAGES));
     }
 
-    protected Probe Look(Map map, Vector2 velocity) => new(HitBox, map, velocity);
+    protected Probe Look(Map map, Vector2 velocity) => new(HitBox, map, velocity * Time.Delta);
 
     protected void MoveBy(Vector2 velocity) => HitBox.SetPosition(Position + velocity * Time.Delta);
 
@@ -152,7 +152,7 @@ public abstract class Shot : Object
     protected void MoveAndLand(Vector2 velocity, Map map)
     {
         Vector2 next = Position + velocity * Time.Delta;
-        bool lands = next.Y < Position.Y && Probe.ForMove(HitBox, map, next - Position).IsGrounded;
+        bool lands = next.Y < Position.Y && new Probe(HitBox, map, next - Position).IsGrounded;
         HitBox.SetPosition(lands ? new Vector2(next.X, MathF.Round(next.Y)) : next);
     }
 

@@ -1,5 +1,7 @@
 using Frothwick.Tests.ToolTests;
+using Frothwick.Tools.Check;
 using Frothwick.Tools.Check.Enemies;
+using Kind = Frothwick.Master.Enemy.MoveType;
 
 namespace Frothwick.Tests.EnemyTests;
 
@@ -27,5 +29,33 @@ public sealed class EnemyRuleTests
 
         Assert.Equal(problem is null ? 0 : 1, faults.Count());
         Assert.All(faults, fault => Assert.Contains(problem ?? "", fault.Problem));
+    }
+
+    [Theory]
+    [InlineData(Kind.WalkingTypeE, "teapot", null)]
+    [InlineData(Kind.FlyingTypeE, "teapot", "it lacks the states")]
+    [InlineData(Kind.WalkingTypeG, "clockwork-mouse", "it has 0 OptionSceneNodes")]
+    [InlineData(Kind.FlyingTypeI, "rocket", "Action1 must play once and fire OnMotionEnd")]
+    public void ATemplateThatLacksWhatTheBehaviourAsksForIsRefused(Kind kind, string lookOf, string? problem)
+    {
+        Inspection game = Inspection.OfShippedData();
+        string prefabName = game.Tables.Enemy.FindAll().Single(row => row.Name == lookOf).PrefabName;
+        game.Tables.Enemy.Add(new() { Id = 900, MoveType = kind, PrefabName = prefabName });
+
+        string report = string.Join('\n', game.Run([new EnemyTemplateRule()]));
+
+        Assert.Equal(problem is null, report.Length == 0);
+        Assert.Contains(problem ?? "", report);
+    }
+
+    [Fact]
+    public void TheIdsThatTheCodeSinglesOutMustExistAndBeOfTheirKind()
+    {
+        const string ROWS = "[Enemy] horizontalSpeed=5;name id moveType;pot 1 WalkingTypeE;moth 3 FlyingTypeA";
+        string report = string.Join('\n', new SmallContent().Plus("subject.table", ROWS).Bake().Run([new FixedEnemyRule()]));
+
+        Assert.Contains("enemy 3 (stands while its shot lives) cannot be a FlyingTypeA", report);
+        Assert.Contains("there is no Enemy 47", report);
+        Assert.DoesNotContain("enemy 1 ", report, StringComparison.OrdinalIgnoreCase);
     }
 }

@@ -1,5 +1,6 @@
 using Frothwick.Model.Base;
 using Frothwick.Tools;
+using Frothwick.Tools.Campaign;
 using Kind = Frothwick.Master.Enemy.MoveType;
 
 namespace Frothwick.Tests.EnemyTests;
@@ -7,6 +8,7 @@ namespace Frothwick.Tests.EnemyTests;
 /// <summary>Every shipped kind, calm and angry, through a minute of play and then through a bubble.</summary>
 public sealed class RosterTests
 {
+    /// <summary>The most seconds in a row that an enemy may spend where no bubble gets at it.</summary>
     private const float LONGEST_ABSENCE = 4;
 
     /// <summary>Three storeys with gaps, a pen at the bottom left, and a hole through which things wrap.</summary>
@@ -122,6 +124,8 @@ public sealed class RosterTests
         const int TICKS_A_SPOT = 5 * Time.TICKS_PER_SECOND;
         HashSet<Vector2> cells = [];
         float absence = 0;
+        MapGrid grid = MapGrid.FromRows(Master.Tables.Current.AirFlow.FindAll(arena.Map.AirFlowId));
+        var reach = new Reach(grid, ridesBubbles: false);
         for (int tick = 0; tick < 60 * Time.TICKS_PER_SECOND; tick++)
         {
             int turn = tick / TICKS_A_SPOT;
@@ -129,12 +133,19 @@ public sealed class RosterTests
             arena.PutPlayer(spot.X, spot.Y).Step();
 
             Assert.InRange(arena.Position.X, Config.MIN_X_POSITION, Config.MAX_X_POSITION);
-            absence = arena.Position.Y is < 0 or > Config.MAX_Y_POSITION ? absence + Time.TICK : 0;
-            Assert.True(absence < LONGEST_ABSENCE, $"It is lost outside the field, at {arena.Position}.");
+            absence = IsInReach(arena.Enemy, grid, reach) ? 0 : absence + Time.TICK;
+            Assert.True(absence < LONGEST_ABSENCE, $"It is out of reach, at {arena.Position}.");
             cells.Add(Model.Motion.Round(arena.Position));
         }
 
         Assert.True(cells.Count >= 3, $"It stayed in {cells.Count} cells.");
+    }
+
+    /// <summary>Its middle is in the open, and a hero can get to it by walking, jumping and falling.</summary>
+    private static bool IsInReach(Enemy enemy, MapGrid grid, Reach reach)
+    {
+        Vector2 middle = enemy.HitBox.CenterMiddlePosition;
+        return !grid.IsSolid((int)middle.X, (int)middle.Y) && enemy.HitBox.Position.Y >= 0 && reach.CanTouch(enemy.HitBox.Position);
     }
 
     private static void EscapeFromABubble(Arena arena)

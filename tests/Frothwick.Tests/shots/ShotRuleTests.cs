@@ -13,6 +13,7 @@ public sealed class ShotRuleTests
         Master.Tables tables = game.Tables;
         tables.Shot.Add(new() { Id = 900, MoveType = MoveType.HyperGrallowBottle, PrefabName = "Rainbow_Pr" });
         tables.Shot.Add(new() { Id = 901, MoveType = MoveType.Hat, PrefabName = "Note_Pr", BossEffectType = BossEffectType.Damage });
+        tables.Shot.Add(new() { Id = 902, MoveType = MoveType.StraightShot, PrefabName = "ToyArrow_Pr", ChargeTime = 1 });
         tables.Boss.Add(new() { Id = 900, MoveType = Master.Boss.MoveType.Kelvara });
         tables.BossShot.Add(new() { BossId = 900, ShotId = 901 });
         tables.Helper.Add(new() { Id = 900, MoveType = Master.Helper.MoveType.Noxel, PrefabName = "Zabb_Pr", ShotGenerateWaitTime = 1 });
@@ -24,6 +25,7 @@ public sealed class ShotRuleTests
             "the bottle would break on itself",
             "it would never leave",
             "it lacks the states Charge, Shot, Hit",
+            "it is drawn in flight for a frame before it charges",
             "SubImageObject is not wired",
             "it fires 3 hold shots and has 1",
             "hold shot 0 must be a KelvaraZeroFighterShot",

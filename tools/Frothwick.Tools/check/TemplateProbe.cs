@@ -11,19 +11,22 @@ internal sealed class TemplateProbe(Inspection game, string path, TemplateData? 
     public bool Exists => data is not null;
 
     /// <summary>The clips of the first animator at or below the node: for an object's view, that of its main image.</summary>
-    public IReadOnlyList<ClipData> Clips => Subtree.Select(below => below.Clips).FirstOrDefault(clips => clips.Count > 0) ?? [];
+    public IReadOnlyList<ClipData> Clips => Animated?.Clips ?? [];
+
+    /// <summary>Of those, the one that plays by itself.</summary>
+    public ClipData? DefaultClip => Wired(Animated, nameof(Animator.Default)) is [var state] ? Clip(state) : Clips.ElementAtOrDefault(0);
 
     /// <summary>The clips of every animator at or below the node.</summary>
     public IEnumerable<ClipData> AllClips => Subtree.SelectMany(below => below.Clips);
 
     private IEnumerable<TemplateData.Node> Subtree => data?.Nodes.Where((_, index) => IsInSubtree(data, index)) ?? [];
 
+    private TemplateData.Node? Animated => Subtree.FirstOrDefault(below => below.Clips.Count > 0);
+
     public ClipData? Clip(string state) => Clips.FirstOrDefault(clip => clip.Name == state);
 
     /// <summary>What a component of the node has wired to a property: one value, or a list's elements.</summary>
-    public IReadOnlyList<string> Wired(string property) => data?.Nodes[node].Components
-        .SelectMany(component => component.Settings)
-        .LastOrDefault(setting => setting.Name.Equals(property, StringComparison.OrdinalIgnoreCase))?.Values ?? [];
+    public IReadOnlyList<string> Wired(string property) => Wired(data?.Nodes[node], property);
 
     /// <summary>The node that a property is wired to, such as a view's sub image, or one element of a list, such as an option.</summary>
     public TemplateProbe Follow(string property, int element = 0)
@@ -54,8 +57,8 @@ internal sealed class TemplateProbe(Inspection game, string path, TemplateData? 
         Clip(state) is { } clip ? Fires(clip, events) : HasStates(state);
 
     /// <summary>The same for the state that plays by itself.</summary>
-    public TemplateProbe HasDefaultEvents(params string[] events) => Clips is [var first, ..]
-        ? Fires(first, events)
+    public TemplateProbe HasDefaultEvents(params string[] events) => DefaultClip is { } clip
+        ? Fires(clip, events)
         : Require(false, "it has no clip", $"add one that fires {string.Join(", ", events)}");
 
     /// <summary>The state, if it exists, is at least this long.</summary>
@@ -83,6 +86,10 @@ internal sealed class TemplateProbe(Inspection game, string path, TemplateData? 
 
         return this;
     }
+
+    private static IReadOnlyList<string> Wired(TemplateData.Node? owner, string property) => owner?.Components
+        .SelectMany(component => component.Settings)
+        .LastOrDefault(setting => setting.Name.Equals(property, StringComparison.OrdinalIgnoreCase))?.Values ?? [];
 
     private TemplateProbe Fires(ClipData clip, string[] events) => Require(
         !clip.Loops && clip.Events.Select(fired => fired.Name).Where(events.Contains).Distinct().SequenceEqual(events),

@@ -1,5 +1,3 @@
-using Frothwick.Model.Enemies.Base;
-
 namespace Frothwick.Model.Base;
 
 // Speeds, the questions an enemy asks of the map, and the position step.
@@ -19,7 +17,7 @@ public abstract partial class Enemy
     protected float VerticalSpeed { get; set; }
 
     /// <summary>The move that the present speeds make in this step.</summary>
-    protected Vector2 Stride => Speed * MoveTimeDelta;
+    protected Vector2 Stride => Speed * GetMoveTimeDelta();
 
     private Vector2 Speed => new(HorizonSpeed, VerticalSpeed);
 
@@ -31,24 +29,27 @@ public abstract partial class Enemy
 
     protected void Stop() => SetSpeed(0, 0);
 
-    protected void Fall() => SetSpeed(0, -Tuning.MaxVerticalFallSpeed);
+    protected void Fall() => SetSpeed(0, -GetParam().MaxVerticalFallSpeed);
 
-    protected void Walk() => Walk(Tuning.HorizontalSpeed);
+    protected void Walk() => Walk(GetParam().HorizontalSpeed);
 
     protected void Walk(float speed) => SetSpeed(speed * MoveDirection.X, 0);
 
     /// <summary>Full speed along both components of the direction.</summary>
-    protected void Cruise() => SetSpeed(Tuning.HorizontalSpeed * MoveDirection.X, Tuning.VerticalSpeed * MoveDirection.Y);
+    protected void Cruise() => SetSpeed(GetParam().HorizontalSpeed * MoveDirection.X, GetParam().VerticalSpeed * MoveDirection.Y);
 
-    protected void ReverseX() => MoveDirection = new Vector2(-MoveDirection.X, MoveDirection.Y);
+    protected void ReverseX() => MoveDirection = new Vector2(-MathF.Sign(MoveDirection.X), MoveDirection.Y);
 
-    protected void ReverseY() => MoveDirection = new Vector2(MoveDirection.X, -MoveDirection.Y);
+    protected void ReverseY() => MoveDirection = new Vector2(MoveDirection.X, -MathF.Sign(MoveDirection.Y));
 
-    protected bool IsOnFloor(Map map) => IsOnFloor(map, Stride);
+    /// <summary>What the move box would meet at the present speeds.</summary>
+    protected Probe Look(Map map) => Look(map, Stride);
 
-    protected bool IsBlocked(Map map, Side side) => MoveBox.IsBlocked(map, side, Stride);
+    protected Probe Look(Map map, Vector2 move) => new(MoveBox, map, move);
 
-    protected bool IsWallAhead(Map map) => IsBlocked(map, Probes.SideOfX(MoveDirection));
+    protected bool IsOnFloor(Map map) => Look(map).IsGrounded;
+
+    protected bool IsWallAhead(Map map) => Look(map).StopsSideways(MoveDirection.X);
 
     /// <summary>Turns round at a wall on the side moved toward, and says whether it did.</summary>
     protected bool TurnAtWallAhead(Map map)
@@ -63,17 +64,15 @@ public abstract partial class Enemy
     }
 
     /// <summary>Heads away from a wall on either side, right first, whatever the direction; answers the number of walls met.</summary>
-    protected int TurnAtWalls(Map map) => TurnAtWalls(map, MoveBox);
+    protected int TurnAtWalls(Map map) => TurnAtWalls(Look(map));
 
-    protected int TurnAtWalls(Map map, CheckBox box) =>
-        (TurnAwayFrom(map, box, Side.Right) ? 1 : 0) + (TurnAwayFrom(map, box, Side.Left) ? 1 : 0);
+    protected int TurnAtWalls(Probe probe) => (TurnAwayFrom(probe, Vector2.Right) ? 1 : 0) + (TurnAwayFrom(probe, Vector2.Left) ? 1 : 0);
 
     /// <summary>Flies straight on, flipping each component of the direction that a surface stops.</summary>
-    protected void Bounce(Map map, CheckBox verticalProbe)
+    protected void Bounce(Map map, CheckBox verticalBox)
     {
         Cruise();
-        Vector2 stride = Stride;
-        if (verticalProbe.Touches(map, Probes.SideOfY(MoveDirection), stride) && MoveBox.IsInFreeAir(map))
+        if (new Probe(verticalBox, map, Stride).WallVertical(MoveDirection.Y) && MoveBox.IsInFreeAir(map))
         {
             ReverseY();
         }
@@ -88,7 +87,7 @@ public abstract partial class Enemy
     protected Vector2 GetPosition(Map map, Vector2 move, float width)
     {
         float x = Position.X + move.X;
-        if (MoveBox.IsBlocked(map, Probes.SideOfX(move), move) || IsAtSideLimit(x, move.X, width))
+        if (Look(map, move).StopsSideways(move.X) || Field.ReachesLimitAhead(x, move.X, width))
         {
             x = Position.X;
         }
@@ -109,9 +108,9 @@ public abstract partial class Enemy
             return position;
         }
 
-        bool crossesFloor = move.Y < 0 && IsOnFloor(map, move);
+        bool crossesFloor = move.Y < 0 && Look(map, move).IsGrounded;
         MoveBox.SetPosition(position + moveBoxOffset);
-        bool arrivesOnFloor = IsOnFloor(map, new Vector2(move.X, 0));
+        bool arrivesOnFloor = Look(map, new Vector2(move.X, 0)).IsGrounded;
         MoveBox.SetPosition(Position + moveBoxOffset);
         return crossesFloor || arrivesOnFloor ? new Vector2(position.X, line) : position;
     }
@@ -127,17 +126,12 @@ public abstract partial class Enemy
         MoveBox.SetPosition(position + moveBoxOffset);
     }
 
-    private static bool IsAtSideLimit(float x, float direction, float width) =>
-        (direction > 0 && Field.ReachesRightLimit(x, width)) || (direction < 0 && Field.ReachesLeftLimit(x, width));
-
-    private bool IsOnFloor(Map map, Vector2 move) => MoveBox.IsBlocked(map, Side.Bottom, move);
-
-    private bool TurnAwayFrom(Map map, CheckBox box, Side side)
+    private bool TurnAwayFrom(Probe probe, Vector2 side)
     {
-        bool turns = box.IsBlocked(map, side, Stride);
+        bool turns = probe.Stops(side);
         if (turns)
         {
-            MoveDirection = Probes.AwayFrom(side);
+            MoveDirection = -side;
         }
 
         return turns;

@@ -65,6 +65,10 @@ public abstract partial class Enemy
     protected Export.Shot? Fire(int index, Vector2 shotDirection, Vector2 imageDirection) =>
         FireFrom(GetShotPosition(index, ImageDirection), index, shotDirection, imageDirection);
 
+    /// <summary>Fires the first hold shot as the head of a chain, which is what makes a stream of water grow.</summary>
+    protected void FireAsChainHead(Vector2 shotDirection) =>
+        Fire(0, shotDirection)?.SetOptions(isChild: false, chainCount: 1, isBubble: false, delayTime: 0, trakkingOffset: Vector2.Zero);
+
     protected Export.Shot? FireFrom(Vector2 position, int index, Vector2 shotDirection, Vector2 imageDirection)
     {
         if (!HoldShots.TryGetId(index, out uint shotId))

@@ -32,7 +32,7 @@ public abstract partial class Enemy
     public StatusType Status { get; private set; }
 
     /// <summary>The food that the enemy will leave; 0 until its placement or its defeat names one.</summary>
-    public uint ExportFoodId { get; set; }
+    public uint ExportFoodId { get; private set; }
 
     public Export.Food? ExportFood { get; private set; }
 
@@ -134,7 +134,7 @@ public abstract partial class Enemy
                 UpdateCarriedAway(map, shots, bubbles);
                 break;
             case StatusType.Debuff:
-                SetSpeed(0, IsOnFloor(map, Speed * Time.Delta) ? 0 : -Tuning.MaxVerticalFallSpeed);
+                SetSpeed(0, Look(map, Speed * Time.Delta).IsGrounded ? 0 : -GetParam().MaxVerticalFallSpeed);
                 SetPosition(SnapToFloor(map, GetPosition(map)));
                 break;
             case StatusType.TimeStop:
@@ -215,7 +215,7 @@ public abstract partial class Enemy
         flowTimer += Time.Delta;
         bool isFalling = flowTimer > FLOW_ARC_TIME;
         Vector2 move = isFalling ? new Vector2(0, -FLOW_VERTICAL_MAX_SPEED * Time.Delta) : GetFlowArcMove();
-        if ((isFalling && IsOnFloor(map, move)) || flowAndCarryAwayLimitTimer >= FLOW_AND_CARRY_AWAY_LIMIT_TIME)
+        if ((isFalling && Look(map, move).IsGrounded) || flowAndCarryAwayLimitTimer >= FLOW_AND_CARRY_AWAY_LIMIT_TIME)
         {
             ExportFood = new Export.Food(
                 ExportFoodId,
@@ -237,7 +237,7 @@ public abstract partial class Enemy
     /// <summary>The arc is a displacement per step, not a speed. At a side limit it turns round and climbs again.</summary>
     private Vector2 GetFlowArcMove()
     {
-        if (IsAtSideLimit(Position.X, flowDirection, HitBox.Width))
+        if (Field.ReachesLimitAhead(Position.X, flowDirection, HitBox.Width))
         {
             flowDirection = -flowDirection;
             flowTimer = flowTimer <= FLOW_ARC_TIME / 2 ? 0 : FLOW_ARC_TIME - flowTimer;

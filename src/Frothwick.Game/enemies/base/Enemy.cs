@@ -50,12 +50,6 @@ public abstract partial class Enemy : Object
     /// <summary>Angry: the faster movement values apply and the view shows the sub image.</summary>
     public bool IsAttackMode { get; private set; }
 
-    /// <summary>The movement values for the present temper.</summary>
-    protected Param Tuning => IsAttackMode ? attackParam : normalParam;
-
-    /// <summary>The step's time as movement sees it; timers that ignore the slow-down item use the plain step time.</summary>
-    protected float MoveTimeDelta => Time.Delta * timeCoefficient;
-
     protected Enemies.Base.Pulse XPulse { get; }
 
     protected Enemies.Base.Pulse YPulse { get; }
@@ -125,6 +119,12 @@ public abstract partial class Enemy : Object
             Config.Object.Enemy.CHANGE_COLOR,
             Export.Animation.ALL_IMAGES));
     }
+
+    /// <summary>The movement values for the present temper.</summary>
+    protected Param GetParam() => IsAttackMode ? attackParam : normalParam;
+
+    /// <summary>The step's time as movement sees it; timers that ignore the slow-down item use the plain step time.</summary>
+    protected float GetMoveTimeDelta() => Time.Delta * timeCoefficient;
 
     protected float ByTemper(float calm, float angry) => IsAttackMode ? angry : calm;
 

@@ -27,7 +27,7 @@ public abstract class FlyingType(uint uniqId, Master.Record.Enemy enemy, Export.
 
     protected void MoveBy(Map map, Vector2 move)
     {
-        if (IsHeldVertically(map, Probes.SideOfY(move), move))
+        if (IsHeldVertically(map, move))
         {
             move = new Vector2(move.X, 0);
         }
@@ -46,12 +46,12 @@ public abstract class FlyingType(uint uniqId, Master.Record.Enemy enemy, Export.
         SetPosition(position);
     }
 
-    protected virtual bool IsHeldVertically(Map map, Side side, Vector2 move) => MoveBox.IsBlocked(map, side, move);
+    protected virtual bool IsHeldVertically(Map map, Vector2 move) => Look(map, move).StopsVertically(move.Y);
 
     /// <summary>Turns round at a ceiling or floor on the side flown toward, and says whether it did.</summary>
     protected bool TurnAtCeilingOrFloor(Map map)
     {
-        bool turns = IsBlocked(map, Probes.SideOfY(MoveDirection));
+        bool turns = Look(map).StopsVertically(MoveDirection.Y);
         if (turns)
         {
             ReverseY();

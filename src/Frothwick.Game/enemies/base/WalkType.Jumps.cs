@@ -35,7 +35,7 @@ public abstract partial class WalkType
 
     protected string AirAnimation => VerticalSpeed > 0 ? JUMP : JUMP_FALL;
 
-    protected string JumpAnimation => jumpWaitTimer < Tuning.JumpWaitTime ? MOVE_00 : AirAnimation;
+    protected string JumpAnimation => jumpWaitTimer < GetParam().JumpWaitTime ? MOVE_00 : AirAnimation;
 
     protected bool IsUnderWay(JumpKind kind) => (jumpsUnderWay & kind) != 0;
 
@@ -69,14 +69,14 @@ public abstract partial class WalkType
         return step;
     }
 
-    protected JumpStep MiniJump(Map map) => Leap(map, JumpKind.Mini, Tuning.MiniJumpSpeed, Tuning.MiniJumpHorizontalSpeed);
+    protected JumpStep MiniJump(Map map) => Leap(map, JumpKind.Mini, GetParam().MiniJumpSpeed, GetParam().MiniJumpHorizontalSpeed);
 
-    protected JumpStep FullJump(Map map) => FullJump(map, Tuning.JumpHorizontalSpeed);
+    protected JumpStep FullJump(Map map) => FullJump(map, GetParam().JumpHorizontalSpeed);
 
     /// <summary>A crouch and then a flight at the row's jump speed. The next one crouches anew.</summary>
     protected JumpStep FullJump(Map map, float forwardSpeed)
     {
-        JumpStep step = Crouch() ? default : Leap(map, JumpKind.Full, Tuning.JumpSpeed, forwardSpeed);
+        JumpStep step = Crouch() ? default : Leap(map, JumpKind.Full, GetParam().JumpSpeed, forwardSpeed);
         if (step.HasEnded)
         {
             ResetCrouch();
@@ -89,7 +89,7 @@ public abstract partial class WalkType
     protected bool Crouch()
     {
         jumpWaitTimer += Time.Delta;
-        bool crouches = jumpWaitTimer < Tuning.JumpWaitTime;
+        bool crouches = jumpWaitTimer < GetParam().JumpWaitTime;
         if (crouches)
         {
             Stop();
@@ -102,7 +102,7 @@ public abstract partial class WalkType
 
     protected bool HasLanded(Map map) => VerticalSpeed <= 0 && IsOnFloor(map);
 
-    protected void ApplyGravity() => VerticalSpeed -= Tuning.FallAcceleration * MoveTimeDelta;
+    protected void ApplyGravity() => VerticalSpeed -= GetParam().FallAcceleration * GetMoveTimeDelta();
 
     /// <summary>At the end of a jump: a failure is tried once more, a second one is not.</summary>
     protected bool Retry(bool hasFailed) => IsRetrying = hasFailed && !IsRetrying;

@@ -70,7 +70,7 @@ public sealed class FlyingTypeA : FlyingType
 
     protected override void MoveOn(Player? player, Map map) => Bounce(map, MoveBox);
 
-    protected override bool IsHeldVertically(Map map, Side side, Vector2 move) => false;
+    protected override bool IsHeldVertically(Map map, Vector2 move) => false;
 
     protected override void ResetParam()
     {

@@ -63,7 +63,7 @@ public sealed class FlyingTypeB : FlyingType
     private Vector2 UpdateLoop()
     {
         ResetXYTimer();
-        loopTimer += MoveTimeDelta;
+        loopTimer += GetMoveTimeDelta();
         if (loopTimer >= LOOP_TIME)
         {
             moveStatus = MoveStatus.Pause;
@@ -81,13 +81,12 @@ public sealed class FlyingTypeB : FlyingType
     {
         // This kind sets no speed, but the end of a weakened fall may have left one behind.
         Vector2 drift = new Vector2(-MoveDirection.Y * Stride.X, MoveDirection.X * Stride.Y) * WaveSign;
-        bool isSideways = MoveDirection.X != 0;
-        Side ahead = isSideways ? Probes.SideOfX(MoveDirection) : Probes.SideOfY(MoveDirection);
-        if ((isSideways ? XPulse : YPulse).IsUp || MoveBox.IsBlocked(map, ahead, MoveDirection * CHACK_RANGE))
+        Pulse pulse = MoveDirection.X != 0 ? XPulse : YPulse;
+        if (pulse.IsUp || Look(map, MoveDirection * CHACK_RANGE).Stops(MoveDirection))
         {
             StartLoop(RightHand * WaveSign);
         }
-        else if (Motion.Elapse(ref moveTimer, MOVE_TIME, MoveTimeDelta))
+        else if (Motion.Elapse(ref moveTimer, MOVE_TIME, GetMoveTimeDelta()))
         {
             moveStatus = MoveStatus.HalfWave;
         }
@@ -98,7 +97,7 @@ public sealed class FlyingTypeB : FlyingType
     private Vector2 UpdateHalfWave()
     {
         float sign = WaveSign;
-        turnTimer += MoveTimeDelta;
+        turnTimer += GetMoveTimeDelta();
         float angle = turnTimer * MathF.Tau / LOOP_TIME;
         if (turnTimer >= (sign > 0 ? LOOP_TIME / 2 : LOOP_TIME))
         {

@@ -78,7 +78,7 @@ public sealed class FlyingTypeC(uint uniqId, Master.Record.Enemy enemy, Export.E
         }
         else if (verticalTurnDirection != Vector2.Zero)
         {
-            UpdatePause(map, isShooting ? Time.Delta : MoveTimeDelta, canEndEarly: !isShooting);
+            UpdatePause(map, isShooting ? Time.Delta : GetMoveTimeDelta(), canEndEarly: !isShooting);
         }
         else
         {
@@ -113,7 +113,7 @@ public sealed class FlyingTypeC(uint uniqId, Master.Record.Enemy enemy, Export.E
 
     private void LookForTurns(Map map)
     {
-        if (IsBlocked(map, Probes.SideOfY(MoveDirection)))
+        if (Look(map).StopsVertically(MoveDirection.Y))
         {
             verticalTurnDirection = new Vector2(MoveDirection.X, -MathF.Sign(MoveDirection.Y));
             verticalTurnTimer = 0;
@@ -130,10 +130,10 @@ public sealed class FlyingTypeC(uint uniqId, Master.Record.Enemy enemy, Export.E
     private void UpdateArc(Map map, bool canEndEarly)
     {
         Vector2 exit = horizontalTurnDirection;
-        horizontalTurnTimer += MoveTimeDelta;
+        horizontalTurnTimer += GetMoveTimeDelta();
         float angle = horizontalTurnTimer * MathF.Tau * TIME_CONF;
         SetSpeed(MathF.Cos(angle) * TURN_RANGE * -MathF.Sign(exit.X), MathF.Sin(angle) * TURN_RANGE * MathF.Sign(exit.Y));
-        if (horizontalTurnTimer >= TURN_TIME || (canEndEarly && IsBlocked(map, Probes.SideOfY(exit))))
+        if (horizontalTurnTimer >= TURN_TIME || (canEndEarly && Look(map).StopsVertically(exit.Y)))
         {
             MoveDirection = exit;
             horizontalTurnDirection = Vector2.Zero;
@@ -145,7 +145,7 @@ public sealed class FlyingTypeC(uint uniqId, Master.Record.Enemy enemy, Export.E
     {
         verticalTurnTimer += time;
         VerticalSpeed = 0;
-        if (verticalTurnTimer >= TURN_TIME || (canEndEarly && IsBlocked(map, Probes.SideOfX(verticalTurnDirection))))
+        if (verticalTurnTimer >= TURN_TIME || (canEndEarly && Look(map).StopsSideways(verticalTurnDirection.X)))
         {
             MoveDirection = verticalTurnDirection;
             verticalTurnDirection = Vector2.Zero;

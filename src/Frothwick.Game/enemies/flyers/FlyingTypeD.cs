@@ -92,17 +92,17 @@ public sealed class FlyingTypeD : FlyingType
 
     protected override void MoveOn(Player? player, Map map)
     {
-        moveTimer += MoveTimeDelta;
+        moveTimer += GetMoveTimeDelta();
         float sway = abilityType == AbilityType.YuraYura ? MOVE_RANGE * MathF.Sin(moveTimer * MathF.Tau * TIME_CONF) : 0;
         if (IsUpright)
         {
             TurnAtCeilingOrFloor(map);
-            SetSpeed(sway, Tuning.VerticalSpeed * MoveDirection.Y);
+            SetSpeed(sway, GetParam().VerticalSpeed * MoveDirection.Y);
         }
         else if (IsSideways)
         {
             TurnAtWallAhead(map);
-            SetSpeed(Tuning.HorizontalSpeed * MoveDirection.X, sway);
+            SetSpeed(GetParam().HorizontalSpeed * MoveDirection.X, sway);
         }
     }
 
@@ -120,7 +120,7 @@ public sealed class FlyingTypeD : FlyingType
     private void TurnSideways(Player player, Map map)
     {
         Vector2 direction = ColumnsTo(player) < 0 ? Vector2.Left : Vector2.Right;
-        if (!MoveBox.Touches(map, Probes.SideOfX(direction), direction * TURN_RANGE))
+        if (!Look(map, direction * TURN_RANGE).Wall(direction))
         {
             Turn(direction, YPulse);
         }
@@ -132,7 +132,7 @@ public sealed class FlyingTypeD : FlyingType
         bool climbs = RowsTo(player) > 0;
         Vector2 direction = climbs ? Vector2.Up : Vector2.Down;
         bool isOutside = climbs ? Position.Y <= Config.MIN_Y_POSITION : Position.Y >= Config.MAX_Y_POSITION + HitBox.Height;
-        if (isOutside || !MoveBox.Touches(map, Probes.SideOfY(direction), new Vector2(Stride.X, TURN_RANGE)))
+        if (isOutside || !Look(map, new Vector2(Stride.X, TURN_RANGE)).Wall(direction))
         {
             Turn(direction, XPulse);
         }

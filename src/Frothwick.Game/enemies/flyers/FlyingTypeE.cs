@@ -40,8 +40,7 @@ public sealed class FlyingTypeE : FlyingType
         };
 
     /// <summary>The reverse of the other flyers' rule: this one stops itself at a surface, and is held only once it is embedded.</summary>
-    protected override bool IsHeldVertically(Map map, Side side, Vector2 move) =>
-        MoveBox.Touches(map, side, move) && !MoveBox.IsInFreeAir(map);
+    protected override bool IsHeldVertically(Map map, Vector2 move) => Look(map, move).WallVertical(move.Y) && !MoveBox.IsInFreeAir(map);
 
     protected override void ResetParam()
     {
@@ -90,7 +89,7 @@ public sealed class FlyingTypeE : FlyingType
     {
         Cruise();
         bool isLevel = player is not null && MathF.Floor(player.HitBox.Position.Y) == MathF.Floor(Position.Y);
-        if (!isLevel && !MoveBox.Touches(map, Side.Top, Stride))
+        if (!isLevel && !Look(map).CeilingAbove)
         {
             return MoveStatus.Rise;
         }
@@ -101,7 +100,7 @@ public sealed class FlyingTypeE : FlyingType
 
     private MoveStatus UpdateHorizontalMove(Map map)
     {
-        Walk(MathF.Min(MathF.Abs(HorizonSpeed) + (HORIZONTAL_ACCEL * Time.Delta), Tuning.HorizontalSpeed));
+        Walk(MathF.Min(MathF.Abs(HorizonSpeed) + (HORIZONTAL_ACCEL * Time.Delta), GetParam().HorizontalSpeed));
         horizontalAnimationTimer += Time.Delta;
         if (!IsWallAhead(map))
         {

@@ -17,14 +17,14 @@ public sealed class FlyingTypeF : FlyingType
     {
         float loopTime = ByTemper(LOOP_TIME_NORMAL, LOOP_TIME_ATTACK);
         float loopRange = ByTemper(LOOP_RANGE_NORMAL, LOOP_RANGE_ATTACK);
-        float angle = (loopTimer + MoveTimeDelta) * MathF.Tau / loopTime;
-        Motion.Elapse(ref loopTimer, loopTime, MoveTimeDelta);
+        float angle = (loopTimer + GetMoveTimeDelta()) * MathF.Tau / loopTime;
+        Motion.Elapse(ref loopTimer, loopTime, GetMoveTimeDelta());
         Cruise();
         HorizonSpeed += loopRange * MathF.Cos(angle);
         VerticalSpeed += loopRange * MathF.Sin(angle);
 
         // It looks a whole second ahead, not one step, so the drift turns well before the wall.
-        if (Motion.IsHorizontal(MoveDirection) && MoveBox.IsBlocked(map, Probes.SideOfX(MoveDirection), new Vector2(HorizonSpeed, 0)))
+        if (Motion.IsHorizontal(MoveDirection) && Look(map, new Vector2(HorizonSpeed, 0)).Stops(MoveDirection))
         {
             ReverseX();
         }

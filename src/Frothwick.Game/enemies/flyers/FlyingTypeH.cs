@@ -60,7 +60,7 @@ public sealed class FlyingTypeH : FlyingType
         Walk();
     }
 
-    protected override bool IsHeldVertically(Map map, Side side, Vector2 move) => HitBox.IsBlocked(map, side, move);
+    protected override bool IsHeldVertically(Map map, Vector2 move) => new Probe(HitBox, map, move).StopsVertically(move.Y);
 
     protected override void ResetParam()
     {
@@ -116,7 +116,7 @@ public sealed class FlyingTypeH : FlyingType
         }
         else
         {
-            VerticalSpeed -= Tuning.FallAcceleration * MoveTimeDelta;
+            VerticalSpeed -= GetParam().FallAcceleration * GetMoveTimeDelta();
         }
 
         return boundCounter > BOUND_COUNT ? MoveStatus.Rise : MoveStatus.Fall;
@@ -134,7 +134,7 @@ public sealed class FlyingTypeH : FlyingType
         bool isStuck = false;
         if (!riseWaitFlag)
         {
-            VerticalSpeed = Tuning.VerticalSpeed;
+            VerticalSpeed = GetParam().VerticalSpeed;
             riseWaitFlag = Motion.Elapse(ref riseStepTimer, ByTemper(RISE_MOVE_TIME_NORMAL, RISE_MOVE_TIME_ATTACK));
             isStuck = riseWaitFlag && Position.Y == tmpRisePositionY;
         }

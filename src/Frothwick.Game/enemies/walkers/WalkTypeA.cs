@@ -90,7 +90,7 @@ public sealed partial class WalkTypeA : WalkType
         if (abilityType == AbilityType.SearchHat)
         {
             isHatLost = true;
-            if (HitBox.Touches(map, Probes.SideOfX(MoveDirection), position - Position, Config.Object.Map.Chip.WALL_AND_FRAME))
+            if (new Probe(HitBox, map, position - Position).WallSide(MoveDirection.X, Config.Object.Map.Chip.WALL_AND_FRAME))
             {
                 position = new Vector2(Position.X, position.Y);
             }
@@ -110,7 +110,7 @@ public sealed partial class WalkTypeA : WalkType
         else if (Id == MORLAT_ID && !isMorlatMove && ShotTimer >= MORLAT_MOVE_TIME)
         {
             isMorlatMove = true;
-            HorizonSpeed = MORLAT_MOVE_POSI / MoveTimeDelta;
+            HorizonSpeed = MORLAT_MOVE_POSI / GetMoveTimeDelta();
         }
     }
 
@@ -197,13 +197,13 @@ public sealed partial class WalkTypeA : WalkType
         }
 
         TurnAndCount(map);
-        Walk(abilityType == AbilityType.DashAttack && !UpdateDashRhythm() ? 0 : Tuning.HorizontalSpeed);
+        Walk(abilityType == AbilityType.DashAttack && !UpdateDashRhythm() ? 0 : GetParam().HorizontalSpeed);
         return next;
     }
 
     private MoveStatus UpdateJump(Map map)
     {
-        JumpStep step = FullJump(map, IsRetrying ? JUMP_FAILURE_HORIZONTAL_SPEED : Tuning.JumpHorizontalSpeed);
+        JumpStep step = FullJump(map, IsRetrying ? JUMP_FAILURE_HORIZONTAL_SPEED : GetParam().JumpHorizontalSpeed);
         return step.HasEnded && !Retry(GotNowhere(step)) ? MoveStatus.Walk : MoveStatus.Jump;
     }
 

@@ -40,7 +40,7 @@ public sealed class WalkTypeB(uint uniqId, Master.Record.Enemy enemy, Export.Ene
         SetBounding(moveStatus is MoveStatus.Jump or MoveStatus.MiniJump or MoveStatus.BoltJump);
         moveStatus = moveStatus switch
         {
-            MoveStatus.Jump => UpdateHop(map, Leap(map, JumpKind.Full, Tuning.JumpSpeed, Tuning.JumpHorizontalSpeed)),
+            MoveStatus.Jump => UpdateHop(map, Leap(map, JumpKind.Full, GetParam().JumpSpeed, GetParam().JumpHorizontalSpeed)),
             MoveStatus.MiniJump => UpdateHop(map, MiniJump(map)),
             MoveStatus.BoltJump => UpdateBoltJump(map),
             MoveStatus.PelsinFly => UpdatePelsinFly(map),
@@ -121,8 +121,8 @@ public sealed class WalkTypeB(uint uniqId, Master.Record.Enemy enemy, Export.Ene
     /// <summary>Bounds at four, three, two and one quarter of the jump speed; the fifth does not leave the floor.</summary>
     private MoveStatus UpdateBoltJump(Map map)
     {
-        float takeOffSpeed = Tuning.JumpSpeed * (BOLT_JUMP_COUNT - boltJumpCounter) / BOLT_JUMP_COUNT;
-        JumpStep step = Leap(map, JumpKind.Own, takeOffSpeed, Tuning.JumpHorizontalSpeed);
+        float takeOffSpeed = GetParam().JumpSpeed * (BOLT_JUMP_COUNT - boltJumpCounter) / BOLT_JUMP_COUNT;
+        JumpStep step = Leap(map, JumpKind.Own, takeOffSpeed, GetParam().JumpHorizontalSpeed);
         TurnAtWalls(map);
         if (step.Phase == JumpPhase.TookOff)
         {

@@ -156,7 +156,7 @@ public sealed class WalkTypeC : WalkType
         TurnAtWalls(map);
         if (mode == WalkMode.Normal)
         {
-            moveHorizontalRange += MathF.Abs(Tuning.HorizontalSpeed * MoveDirection.X * MoveTimeDelta);
+            moveHorizontalRange += MathF.Abs(GetParam().HorizontalSpeed * MoveDirection.X * GetMoveTimeDelta());
             if (moveHorizontalRange >= MIN_MOVE_HORIZONTAL_RANGE && IsPit(map))
             {
                 moveHorizontalRange = 0;

@@ -27,7 +27,7 @@ public sealed class WalkTypeD : WalkType
 
     protected override void EmitShot(Map map)
     {
-        Fire(0, Vector2.Down)?.SetOptions(false, 1, false, 0, Vector2.Zero);
+        FireAsChainHead(Vector2.Down);
         SoundCall.SePlay(Config.Sound.SE.Number.SHOT_TANNOCK_MISSILE);
     }
 

@@ -31,7 +31,7 @@ public sealed class WalkTypeE : WalkType
         };
     }
 
-    protected override void EmitShot(Map map) => Fire(0, ImageDirection)?.SetOptions(false, 1, false, 0, Vector2.Zero);
+    protected override void EmitShot(Map map) => FireAsChainHead(ImageDirection);
 
     protected override void ResetParam()
     {

@@ -66,7 +66,7 @@ public sealed class WalkTypeF : WalkType
             next = MoveStatus.MiniJump;
         }
 
-        if ((IsBlocked(map, Side.Right) || IsBlocked(map, Side.Left)) && IsOpenBeyondWall(map))
+        if ((Look(map).Stops(Vector2.Right) || Look(map).Stops(Vector2.Left)) && IsOpenBeyondWall(map))
         {
             next = MoveStatus.DiagonalJump;
         }
@@ -79,7 +79,7 @@ public sealed class WalkTypeF : WalkType
         return next;
     }
 
-    private JumpStep DiagonalJump(Map map) => Leap(map, JumpKind.Own, Tuning.JumpSpeed, DIAGONAL_JUMP_HORIZONTAL_SPEED);
+    private JumpStep DiagonalJump(Map map) => Leap(map, JumpKind.Own, GetParam().JumpSpeed, DIAGONAL_JUMP_HORIZONTAL_SPEED);
 
     private bool IsOpenBeyondWall(Map map)
     {
@@ -90,7 +90,7 @@ public sealed class WalkTypeF : WalkType
     /// <summary>Only a jump that ends on the point where the enemy entered the map counts as failed.</summary>
     private MoveStatus UpdateJump(Player? player, Map map)
     {
-        JumpStep step = FullJump(map, IsRetrying ? JUMP_FAILURE_HORIZONTAL_SPEED : Tuning.JumpHorizontalSpeed);
+        JumpStep step = FullJump(map, IsRetrying ? JUMP_FAILURE_HORIZONTAL_SPEED : GetParam().JumpHorizontalSpeed);
         bool goesOn = !step.HasEnded || Retry(step.HasLanded && IsAt(StartPosition)) || CanJumpUpTo(player, map);
         return goesOn ? MoveStatus.Jump : MoveStatus.Walk;
     }

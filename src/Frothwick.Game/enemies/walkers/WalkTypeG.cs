@@ -118,14 +118,14 @@ public sealed class WalkTypeG : WalkType
             return MoveStatus.Walk;
         }
 
-        Walk(MathF.Max(MathF.Abs(HorizonSpeed) - (GLIDING_BRAKE * MoveTimeDelta), 0));
+        Walk(MathF.Max(MathF.Abs(HorizonSpeed) - (GLIDING_BRAKE * GetMoveTimeDelta()), 0));
         isVerticalMiniJump = HorizonSpeed == 0;
         return TurnAtWalls(map) > 0 || isVerticalMiniJump ? MoveStatus.GlidingMiniJump : MoveStatus.Gliding;
     }
 
     private MoveStatus UpdateGlidingMiniJump(Map map)
     {
-        if (!Leap(map, JumpKind.Mini, Tuning.MiniJumpSpeed, isVerticalMiniJump ? 0 : Tuning.MiniJumpHorizontalSpeed).HasEnded)
+        if (!Leap(map, JumpKind.Mini, GetParam().MiniJumpSpeed, isVerticalMiniJump ? 0 : GetParam().MiniJumpHorizontalSpeed).HasEnded)
         {
             return MoveStatus.GlidingMiniJump;
         }

@@ -95,13 +95,13 @@ public sealed class WalkTypeI(uint uniqId, Master.Record.Enemy enemy, Export.Ene
             onWallTimer = ON_WALL_TIME;
         }
 
-        SetSpeed(Tuning.HorizontalSpeed * MoveDirection.X, -Tuning.MaxVerticalFallSpeed);
+        SetSpeed(GetParam().HorizontalSpeed * MoveDirection.X, -GetParam().MaxVerticalFallSpeed);
         return MoveStatus.Walk;
     }
 
     private MoveStatus UpdateJump(Map map)
     {
-        JumpStep step = FullJump(map, IsRetrying ? JUMP_FAILURE_HORIZONTAL_SPEED : Tuning.JumpHorizontalSpeed);
+        JumpStep step = FullJump(map, IsRetrying ? JUMP_FAILURE_HORIZONTAL_SPEED : GetParam().JumpHorizontalSpeed);
         if (step.Phase == JumpPhase.Crouching)
         {
             MoveBox.ResetSize();
@@ -113,14 +113,14 @@ public sealed class WalkTypeI(uint uniqId, Master.Record.Enemy enemy, Export.Ene
     /// <summary>Up and away from the wall; if that gets nowhere, it heads for the wall again.</summary>
     private MoveStatus UpdateAngleJump(Map map)
     {
-        JumpStep step = Leap(map, JumpKind.Full, Tuning.JumpSpeed, ANGLE_JUMP_HORIZONTAL_SPEED);
+        JumpStep step = Leap(map, JumpKind.Full, GetParam().JumpSpeed, ANGLE_JUMP_HORIZONTAL_SPEED);
         if (step.Phase == JumpPhase.TookOff || GotNowhere(step))
         {
             ReverseX();
         }
         else if (step.Phase == JumpPhase.Flying)
         {
-            TurnAtWalls(map, HitBox);
+            TurnAtWalls(new Probe(HitBox, map, Stride));
         }
 
         return step.HasEnded ? MoveStatus.Walk : MoveStatus.AngleJump;
@@ -128,7 +128,7 @@ public sealed class WalkTypeI(uint uniqId, Master.Record.Enemy enemy, Export.Ene
 
     private MoveStatus UpdateTurnJump(Map map)
     {
-        if (!Leap(map, JumpKind.Full, Tuning.JumpSpeed, 0).HasEnded)
+        if (!Leap(map, JumpKind.Full, GetParam().JumpSpeed, 0).HasEnded)
         {
             return MoveStatus.TurnJump;
         }

@@ -19,8 +19,8 @@ public sealed partial class WalkTypeJ
             return;
         }
 
-        float forwardSpeed = IsRetrying ? JUMP_FAILURE_HORIZONTAL_SPEED : Tuning.JumpHorizontalSpeed;
-        JumpStep step = LeapAndKick(map, JumpKind.Full, Tuning.JumpSpeed, forwardSpeed);
+        float forwardSpeed = IsRetrying ? JUMP_FAILURE_HORIZONTAL_SPEED : GetParam().JumpHorizontalSpeed;
+        JumpStep step = LeapAndKick(map, JumpKind.Full, GetParam().JumpSpeed, forwardSpeed);
         bool isInTakeOffCell = MathF.Floor(Position.X) == MathF.Floor(step.From.X) && MathF.Floor(Position.Y) == MathF.Floor(step.From.Y);
         if (step.HasEnded && !Retry(step.HasLanded && isInTakeOffCell))
         {
@@ -32,8 +32,8 @@ public sealed partial class WalkTypeJ
     private void UpdateMiniJump(Map map)
     {
         bool takesOffHigh = !IsUnderWay(JumpKind.Mini) && (IsRetrying || Chance(MINI_HIGHT_JUMP_PERCENT));
-        float takeOffSpeed = takesOffHigh ? Tuning.JumpSpeed : Tuning.MiniJumpSpeed;
-        JumpStep step = LeapAndKick(map, JumpKind.Mini, takeOffSpeed, Tuning.MiniJumpHorizontalSpeed);
+        float takeOffSpeed = takesOffHigh ? GetParam().JumpSpeed : GetParam().MiniJumpSpeed;
+        JumpStep step = LeapAndKick(map, JumpKind.Mini, takeOffSpeed, GetParam().MiniJumpHorizontalSpeed);
         if (step.HasEnded && !Retry(GotNowhere(step)))
         {
             moveStatus = MoveStatus.Walk;
@@ -42,7 +42,7 @@ public sealed partial class WalkTypeJ
 
     private void UpdateEscapeJump(Map map)
     {
-        JumpStep step = LeapAndKick(map, JumpKind.Own, Tuning.JumpSpeed, ESCAPE_JUMP_HORIZONTAL_SPEED);
+        JumpStep step = LeapAndKick(map, JumpKind.Own, GetParam().JumpSpeed, ESCAPE_JUMP_HORIZONTAL_SPEED);
         if (step.HasEnded)
         {
             escapeTurnCounter = 0;
@@ -73,7 +73,7 @@ public sealed partial class WalkTypeJ
         if (hopFloor is null)
         {
             hopFloor = Position.Y;
-            VerticalSpeed = Tuning.MiniJumpSpeed;
+            VerticalSpeed = GetParam().MiniJumpSpeed;
         }
         else if (HasLanded(map) || Position.Y <= hopFloor)
         {

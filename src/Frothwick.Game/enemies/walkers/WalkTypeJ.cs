@@ -223,14 +223,14 @@ public sealed partial class WalkTypeJ(uint uniqId, Master.Record.Enemy enemy, Ex
 
     private void March(Map map)
     {
-        MeetWall(map, Side.Right);
-        MeetWall(map, Side.Left);
+        MeetWall(map, Vector2.Right);
+        MeetWall(map, Vector2.Left);
         Walk();
     }
 
-    private void MeetWall(Map map, Side side)
+    private void MeetWall(Map map, Vector2 side)
     {
-        if (Probes.SideOfX(MoveDirection) != side || !IsBlocked(map, side))
+        if (MoveDirection != side || !IsWallAhead(map))
         {
             return;
         }

@@ -8,7 +8,8 @@ public sealed partial class WalkTypeK
 
     private MoveStatus UpdateMiniJump(Map map)
     {
-        JumpStep step = Leap(map, JumpKind.Mini, IsRetrying ? Tuning.JumpSpeed : Tuning.MiniJumpSpeed, Tuning.MiniJumpHorizontalSpeed);
+        float takeOffSpeed = IsRetrying ? GetParam().JumpSpeed : GetParam().MiniJumpSpeed;
+        JumpStep step = Leap(map, JumpKind.Mini, takeOffSpeed, GetParam().MiniJumpHorizontalSpeed);
         return step.HasEnded ? RetryOrGoHome(GotNowhere(step, HOP_FAILURE_STEPS_PER_UNIT)) : MoveStatus.MiniJump;
     }
 
@@ -19,7 +20,8 @@ public sealed partial class WalkTypeK
             return MoveStatus.Jump;
         }
 
-        JumpStep step = Leap(map, JumpKind.Full, Tuning.JumpSpeed, IsRetrying ? JUMP_FAILURE_HORIZONTAL_SPEED : Tuning.JumpHorizontalSpeed);
+        float forwardSpeed = IsRetrying ? JUMP_FAILURE_HORIZONTAL_SPEED : GetParam().JumpHorizontalSpeed;
+        JumpStep step = Leap(map, JumpKind.Full, GetParam().JumpSpeed, forwardSpeed);
         if (!step.HasEnded)
         {
             return MoveStatus.Jump;
@@ -35,11 +37,12 @@ public sealed partial class WalkTypeK
         return RetryOrGoHome(hasFailed);
     }
 
-    private MoveStatus UpdateAngleJump(Map map) => UpdatePlainJump(Leap(map, JumpKind.Full, Tuning.JumpSpeed, Tuning.HorizontalSpeed));
+    private MoveStatus UpdateAngleJump(Map map) =>
+        UpdatePlainJump(Leap(map, JumpKind.Full, GetParam().JumpSpeed, GetParam().HorizontalSpeed));
 
     private MoveStatus UpdateTurnJump(Map map)
     {
-        JumpStep step = Leap(map, JumpKind.Full, Tuning.JumpSpeed, Tuning.JumpHorizontalSpeed);
+        JumpStep step = Leap(map, JumpKind.Full, GetParam().JumpSpeed, GetParam().JumpHorizontalSpeed);
         if (step.HasLanded)
         {
             ReverseX();

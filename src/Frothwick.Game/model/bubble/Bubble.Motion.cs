@@ -1,5 +1,3 @@
-using Chips = Frothwick.Config.Object.Map.Chip;
-
 namespace Frothwick.Model;
 
 // The travel, which walls stop, and the floating, which only air, other bubbles and the player steer.
@@ -40,25 +38,10 @@ public sealed partial class Bubble
         }
     }
 
-    private bool HitsSideWall(Map map)
-    {
-        const int LINES = Base.CheckBox.HORIZONTAL_CHECK_LINE_COUNT;
-        float range = MathF.Abs(TravelStep.X);
-        return MoveDirection.X switch
-        {
-            < 0f => HitBox.CheckLeftChips(map, range, Chips.WALL_AND_CEILING_AND_FRAME, LINES),
-            > 0f => HitBox.CheckRightChips(map, range, Chips.WALL_AND_CEILING_AND_FRAME, LINES),
-            _ => false,
-        };
-    }
+    private bool HitsSideWall(Map map) => new Probe(HitBox, map, TravelStep).WallSide(MoveDirection.X);
 
     /// <summary>Only a diagonal blow is stopped: one straight up or down passes through.</summary>
-    private bool HitsFloorOrCeiling(Map map) => MoveDirection switch
-    {
-        (not 0f, > 0f) => HitBox.CheckTopChips(map, MathF.Abs(TravelStep.Y), TravelStep.X, Chips.WALL_AND_CEILING_AND_FRAME),
-        (not 0f, < 0f) => HitBox.CheckBottomChips(map, MathF.Abs(TravelStep.Y), TravelStep.X, Chips.WALL_AND_CEILING_AND_FRAME),
-        _ => false,
-    };
+    private bool HitsFloorOrCeiling(Map map) => MoveDirection.X != 0f && new Probe(HitBox, map, TravelStep).WallVertical(MoveDirection.Y);
 
     private void Float(Map map, Player? player, IReadOnlyList<Bubble> others)
     {

@@ -7,6 +7,7 @@ public sealed class Note : Base.Shot
 
     private const float CHANGE_DIRECTION_VALUE = 0.05f;
     private const float SIGHT_RANGE = 100f;
+    private const int DOWNWARD_PERCENT = 50;
 
     private static readonly Vector2 DEFAULT_POSITION = new(20f, 13f);
 
@@ -16,7 +17,7 @@ public sealed class Note : Base.Shot
         : base(uniqId, request, row)
     {
         Reseed();
-        moveDirection = new Vector2(request.ShotDirection.X, Rng.Range(0, 100) < 50 ? -1f : 1f);
+        moveDirection = new Vector2(request.ShotDirection.X, Rng.Range(0, 100) < DOWNWARD_PERCENT ? -1f : 1f);
         PickSprite(SPRITE_COUNT);
         SetExportAnimation(Config.Object.Shot.Note.AnimationName.NOTE);
         SoundCall.SePlay(Config.Sound.SE.Number.MELODY_BUBBLE);

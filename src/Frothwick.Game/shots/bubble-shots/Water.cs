@@ -71,7 +71,7 @@ public sealed class Water : Base.Shot
             turnCounter = 0;
             cell += Vector2.Down;
         }
-        else if (Probe.ForMove(moveBox, map, new Vector2(MoveBox.CheckWall.RANGE, 0f)).WallSide(moveDirection.X))
+        else if (new Probe(moveBox, map, new Vector2(MoveBox.CheckWall.RANGE, 0f)).WallSide(moveDirection.X))
         {
             turnCounter++;
             moveDirection = new Vector2(-moveDirection.X, moveDirection.Y);
@@ -110,7 +110,7 @@ public sealed class Water : Base.Shot
         });
     }
 
-    private bool IsFall(Map map) => !Probe.ForMove(moveBox, map, new Vector2(0f, -MoveBox.CheckWall.RANGE)).IsGrounded;
+    private bool IsFall(Map map) => !new Probe(moveBox, map, new Vector2(0f, -MoveBox.CheckWall.RANGE)).IsGrounded;
 
     private Vector2 ConvertPosition(Vector2 position)
     {

@@ -39,8 +39,8 @@ public sealed class BoundShot : PhasedShot
         Probe probe = Look(around.Map, Velocity);
         if (!IsWallThrough)
         {
-            BounceWhen(probe.WallVertical(MoveDirection.Y) && probe.IsInOpenCells);
-            EndWhen(probe.WallSide(MoveDirection.X) && probe.IsInOpenCells);
+            BounceWhen(probe.StopsVertically(MoveDirection.Y));
+            EndWhen(probe.StopsSideways(MoveDirection.X));
         }
 
         if (!IsFrameThrough)

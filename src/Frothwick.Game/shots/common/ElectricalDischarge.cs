@@ -6,7 +6,6 @@ namespace Frothwick.Model.Shots;
 public sealed class ElectricalDischarge : PiercingShot
 {
     public const float SIZE_UP_TIME = 0.267f;
-
     public const float SHOT_TIME = 1.05f;
 
     private readonly float addWidth;

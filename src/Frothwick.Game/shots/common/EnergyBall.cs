@@ -24,12 +24,12 @@ public sealed class EnergyBall : PiercingShot
     {
         if (!IsWallThrough)
         {
-            ReflectOffWall(new Probe(moveBox, around.Map, Speed * MoveDirection));
+            ReflectOffWall(LookAhead(around.Map));
         }
 
         if (!IsFrameThrough)
         {
-            var probe = new Probe(moveBox, around.Map, Speed * MoveDirection);
+            Probe probe = LookAhead(around.Map);
             Reflect(probe.FrameSide(MoveDirection.X), probe.FrameVertical(MoveDirection.Y));
         }
 
@@ -56,14 +56,16 @@ public sealed class EnergyBall : PiercingShot
         return true;
     }
 
+    private Probe LookAhead(Map map) => new(moveBox, map, Speed * MoveDirection * Time.Delta);
+
     private void ReflectOffWall(Probe probe)
     {
-        if (probe.WallSide(MoveDirection.X) && probe.IsInOpenCells)
+        if (probe.StopsSideways(MoveDirection.X))
         {
             SoundCall.SePlay(MoveDirection.X < 0f ? SHOT_ENEGRY_BALL_REFLECT_B : SHOT_ENEGRY_BALL_REFLECT_A);
             Reflect(sideways: true, vertically: false);
         }
-        else if (probe.WallVertical(MoveDirection.Y) && probe.IsInOpenCells)
+        else if (probe.StopsVertically(MoveDirection.Y))
         {
             SoundCall.SePlay(MoveDirection.Y < 0f ? SHOT_ENEGRY_BALL_REFLECT_A : SHOT_ENEGRY_BALL_REFLECT_B);
             Reflect(sideways: false, vertically: true);

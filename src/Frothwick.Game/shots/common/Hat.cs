@@ -65,8 +65,7 @@ public sealed class Hat : Base.Shot
         }
 
         Probe probe = Look(map, velocity);
-        bool meetsWall = !IsWallThrough && probe.Wall(moveDirection) && probe.IsInOpenCells;
-        if (meetsWall || (!IsFrameThrough && probe.Frame(moveDirection)) || HasLeftSidesOrBottom)
+        if ((!IsWallThrough && probe.Stops(moveDirection)) || (!IsFrameThrough && probe.Frame(moveDirection)) || HasLeftSidesOrBottom)
         {
             velocity = new Vector2(0f, velocity.Y);
             status = Status.Idle;

@@ -28,7 +28,7 @@ public sealed class LurrinShot : PhasedShot
         Velocity = new Vector2(Velocity.X, hops ? MathF.Max(-Velocity.Y, JUMP_SPEED) : Velocity.Y - Config.GRAVITY * Time.Delta);
 
         Probe probe = Look(around.Map, Velocity);
-        EndWhen(!IsWallThrough && Velocity.Y <= -WALL_BURST_FALL_SPEED && probe.WallSide(MoveDirection.X) && probe.IsInOpenCells);
+        EndWhen(!IsWallThrough && Velocity.Y <= -WALL_BURST_FALL_SPEED && probe.StopsSideways(MoveDirection.X));
         EndWhen(!IsFrameThrough && ((MoveDirection.Y < 0f && probe.FrameVertical(MoveDirection.Y)) || IsAtSideLimit));
         EndWhen(HasLeftField);
     }

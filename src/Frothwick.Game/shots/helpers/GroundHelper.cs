@@ -24,19 +24,16 @@ public abstract class GroundHelper : Base.Helper
     /// <summary>Whether the guest may move sideways while its feet are inside a wall, as when it jumps through a platform.</summary>
     protected virtual bool SlidesInsideWalls => true;
 
-    private Vector2 Velocity => new(HorizontalSpeed, VerticalSpeed);
+    private Vector2 Stride => new Vector2(HorizontalSpeed, VerticalSpeed) * Time.Delta;
 
-    protected bool IsGrounded(Map map) => new Shots.Probe(moveBox, map, Velocity).IsGrounded;
+    protected bool IsGrounded(Map map) => new Probe(moveBox, map, Stride).IsGrounded;
 
     protected void Move(Map map)
     {
-        Vector2 next = HitBox.Position + Velocity * Time.Delta;
-        var probe = new Shots.Probe(moveBox, map, Velocity);
-        bool meetsWall = probe.WallSide(HorizontalSpeed) && (!SlidesInsideWalls || probe.IsInOpenCells);
-        bool meetsLimit = HorizontalSpeed > 0f
-            ? Field.ReachesRightLimit(next.X, moveBox.Width)
-            : Field.ReachesLeftLimit(next.X, moveBox.Width);
-        if (meetsWall || meetsLimit)
+        Vector2 next = HitBox.Position + Stride;
+        var probe = new Probe(moveBox, map, Stride);
+        bool meetsWall = SlidesInsideWalls ? probe.StopsSideways(HorizontalSpeed) : probe.WallSide(HorizontalSpeed);
+        if (meetsWall || Field.ReachesLimitAhead(next.X, HorizontalSpeed, moveBox.Width))
         {
             next.X = HitBox.Position.X;
         }

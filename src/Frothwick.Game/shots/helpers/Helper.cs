@@ -72,7 +72,7 @@ public abstract class Helper : Object
             if (HitBox.IsObjectOverlapping(enemy.HitBox) && enemy.CanFlow())
             {
                 enemy.Flow();
-                enemy.ExportFoodId = foodId;
+                enemy.SetFoodId(foodId);
             }
         }
     }

@@ -88,7 +88,7 @@ public sealed class Yumbril(uint uniqId, Master.Record.Helper row, Export.Helper
 
     private void Walk(Map map)
     {
-        if (!new Shots.Probe(HitBox, map, velocity).FloorBelow)
+        if (!new Probe(HitBox, map, velocity * Time.Delta).FloorBelow)
         {
             velocity = new Vector2(0f, velocity.Y - GRAVITY * Time.Delta);
             horizontalMoveDiff = 0f;

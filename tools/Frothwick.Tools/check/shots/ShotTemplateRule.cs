@@ -18,6 +18,10 @@ internal sealed class ShotTemplateRule : IRule
             TemplateProbe template = game.Template(Config.FolderDirectoryName.SHOT_PREFABS + shot.PrefabName, shot)
                 .Is<View.Object>()
                 .HasStates(states);
+            template.Require(
+                !states.Contains(CHARGE) || template.DefaultClip?.Name == CHARGE,
+                "it is drawn in flight for a frame before it charges",
+                $"make {CHARGE} its default state");
             switch (shot.MoveType)
             {
                 case MoveType.GroundFire:
@@ -42,7 +46,7 @@ internal sealed class ShotTemplateRule : IRule
                     template.Follow(nameof(View.Object.SubImageObject)).HasStates(states);
                     break;
                 case MoveType.TobbishBoundShot:
-                    template.Require(template.Clips is [{ Loops: true }, ..], "only its default state ever plays", "make that one loop");
+                    template.Require(template.DefaultClip is { Loops: true }, "only its default state ever plays", "make that one loop");
                     break;
             }
         }

@@ -58,7 +58,7 @@ internal sealed class OverlayRule : IRule
         game.Template(NEXT_AREA_EFFECT).Is<NextAreaEffect>();
     }
 
-    private static float LengthOf(TemplateProbe overlay) => overlay.Clips is [var first, ..] ? first.Length : 0;
+    private static float LengthOf(TemplateProbe overlay) => overlay.DefaultClip?.Length ?? 0;
 
     private static TemplateProbe Cues<TOverlay>(Inspection game, string path, params string[] events)
     {

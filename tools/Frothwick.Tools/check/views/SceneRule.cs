@@ -56,7 +56,7 @@ internal sealed class SceneRule : IRule
         title.HasCount(nameof(TitleController.CurtainSprites), CURTAINS);
         Shows(title, "LeftCurtainSpriteRenderer", "RightCurtainSpriteRenderer", "MainCurtainSpriteRenderer");
         TemplateProbe show = title.Follow(nameof(TitleController.Animator)).HasStates(TitleController.IDLE);
-        bool comesToRest = show.Clips is [] or [{ Name: TitleController.IDLE }, ..] or [{ Next: TitleController.IDLE, Loops: false }, ..];
+        bool comesToRest = show.DefaultClip is null or { Name: TitleController.IDLE } or { Next: TitleController.IDLE, Loops: false };
         show.Require(comesToRest, "its opening never leads on, so no story follows", $"give it then={TitleController.IDLE}");
     }
 
