@@ -1,6 +1,6 @@
 namespace Frothwick.Model.Base;
 
-/// <summary>Capture: the bubble drifts to its catch point and circles there until the player touches it or the boss breaks out.</summary>
+// Capture: the bubble drifts to its catch point and circles there until the player touches it or the boss breaks out.
 public abstract partial class Boss
 {
     private const float CATCH_MOVE_SPEED = 10f;

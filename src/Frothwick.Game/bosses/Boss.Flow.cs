@@ -1,6 +1,6 @@
 namespace Frothwick.Model.Base;
 
-/// <summary>Defeat: the two ready-made paths on which a boss class may send its boss flying.</summary>
+// Defeat: the start of the last flight, and two ready-made paths for it.
 public abstract partial class Boss
 {
     protected const float FLOW_VERTICAL_MAX_SPEED = 13.808f;
@@ -20,19 +20,40 @@ public abstract partial class Boss
     private float flowTimer;
     private bool flowFallFlag;
 
-    /// <summary>The way the player faced when he touched the caught boss.</summary>
-    protected Vector2 FlowDirection { get; private set; }
+    /// <summary>What the player earns by sending it flying.</summary>
+    protected abstract int Achievement { get; }
 
+    protected virtual string FlowStateName => Config.Object.Boss.AnimationName.FLOW;
+
+    /// <summary>The player, facing <paramref name="direction"/>, has touched the caught boss.</summary>
     public virtual void Flow(Vector2 playerPosition, Vector2 direction)
+    {
+        StartFlow(playerPosition, direction);
+        AchievementCall.Set(Achievement);
+    }
+
+    /// <summary>One step of the last flight, at whose end the boss removes itself. By default it is tossed off the screen.</summary>
+    protected virtual void UpdateFlow() => FlyOff(GetFlowSpeedPosition());
+
+    protected void StartFlow(Vector2 playerPosition, Vector2 direction)
     {
         Status = StatusType.Flow;
         bool isSameColumn = MathF.Round(playerPosition.X) == MathF.Round(Position.X);
         flowTimer = isSameColumn ? 0f : 0.5f / FLOW_TIME_CONF;
         flowRoundDirection = isSameColumn ? Vector2.Left : Vector2.Right;
-        FlowDirection = direction;
         horizontalFlowSpeed = direction.X * FLOW_HORIZON_SPEED;
         verticalFlowSpeed = FLOW_VERTICAL_SPEED;
         SoundCall.SePlay(Config.Sound.SE.Number.BRAKE_BOSS_BUBBLE);
+    }
+
+    /// <summary>Moves, and is gone once it is below the screen.</summary>
+    protected void FlyOff(Vector2 position)
+    {
+        SetPosition(position);
+        if (IsBelowScreen)
+        {
+            Remove();
+        }
     }
 
     /// <summary>A beaten boss's vertical speed after one more step of falling.</summary>

@@ -1,14 +1,27 @@
 namespace Frothwick.Model.Base;
 
-/// <summary>Moves that several bosses make.</summary>
+// Moves that several bosses make.
 public abstract partial class Boss
 {
+    protected Vector2 Position => HitBox.Position;
+
+    protected float VerticalSpeed { get; set; }
+
+    protected float HorizonSpeed { get; set; }
+
     /// <summary>Both speeds at once.</summary>
     protected Vector2 Velocity
     {
         get => new(HorizonSpeed, VerticalSpeed);
         set => (HorizonSpeed, VerticalSpeed) = value;
     }
+
+    /// <summary>Where the present speeds lead in this step.</summary>
+    protected Vector2 NextPosition => Position + Velocity * Time.Delta;
+
+    protected bool IsOnFloor => HitBox.MinPositionY <= Config.MIN_Y_POSITION;
+
+    protected bool IsBelowScreen => HitBox.MaxPositionY < 0f;
 
     /// <summary>
     /// Whether a move at this speed ends at the target: the two round to the same point, or the target lay within the step.
@@ -23,6 +36,16 @@ public abstract partial class Boss
 
     /// <summary>Where the player stands; the origin while there is none.</summary>
     protected static Vector2 PositionOf(Player? player) => player?.HitBox.Position ?? Vector2.Zero;
+
+    /// <summary>Faces the way the move goes, and takes the parts along.</summary>
+    protected virtual void SetPosition(Vector2 position)
+    {
+        SetImageDirection(position - Position);
+        SetAllPosition(position);
+    }
+
+    /// <summary>Whether the anchor and the point round to the same whole numbers.</summary>
+    protected bool HasReached(Vector2 point) => Motion.Round(Position) == Motion.Round(point);
 
     /// <summary>Moves the body and all its parts, without turning.</summary>
     protected void SetAllPosition(Vector2 position)
@@ -57,6 +80,9 @@ public abstract partial class Boss
         return hasArrived;
     }
 
+    /// <summary>Sets the speeds for a walk toward the point.</summary>
+    protected void HeadFor(Vector2 point, float speed) => Velocity = (point - Position).Normalized * speed;
+
     /// <summary>The diagonal, with both components 1 or -1, that leads toward the point.</summary>
     protected Vector2 DiagonalToward(Vector2 point)
     {
@@ -82,16 +108,6 @@ public abstract partial class Boss
     protected Vector2 ClampToField(Vector2 position) => new(
         Math.Clamp(position.X, Config.MIN_X_POSITION + HitBox.Width / 2f, Config.MAX_X_POSITION - HitBox.Width / 2f),
         Math.Clamp(position.Y, Config.MIN_Y_POSITION, Config.MAX_Y_POSITION - HitBox.Height));
-
-    /// <summary>One step of a last flight, which ends below the screen.</summary>
-    protected void FlyOff(Vector2 position)
-    {
-        SetPosition(position);
-        if (HitBox.MaxPositionY < 0f)
-        {
-            Remove();
-        }
-    }
 
     private static float Rebound(float heading, bool isAtLowEnd, bool isAtHighEnd) => heading switch
     {

@@ -5,7 +5,8 @@ namespace Frothwick.Model.Base;
 
 /// <summary>
 /// What all bosses share: the entrance, life and damage, capture and escape, the last flight, parts and hold shots.
-/// A boss class overrides <see cref="Update"/> and <see cref="UpdateAnimation"/>, calling the base first in both.
+/// A boss class supplies one step for each status (<see cref="Fight"/>, <see cref="ResetParam"/>, <see cref="UpdateFlow"/>)
+/// and the name of its present state.
 /// </summary>
 public abstract partial class Boss : Object
 {
@@ -88,19 +89,19 @@ public abstract partial class Boss : Object
     /// <summary>No more life is left than an escape restores, and the boss looks it.</summary>
     protected bool IsWeak => Life <= MinLife;
 
-    protected float VerticalSpeed { get; set; }
-
-    protected float HorizonSpeed { get; set; }
-
     protected RepeatedSE? RepeatedSound { get; set; }
-
-    protected Vector2 Position => HitBox.Position;
-
-    /// <summary>Where the present speeds lead in this step.</summary>
-    protected Vector2 NextPosition => Position + Velocity * Time.Delta;
 
     /// <summary>The hit flash is running.</summary>
     protected bool IsDamage => HitDamageTimer > 0f;
+
+    /// <summary>False while a change of form shields it.</summary>
+    protected virtual bool IsVulnerable => true;
+
+    /// <summary>The body's animation state in battle.</summary>
+    protected abstract string StateName { get; }
+
+    /// <summary>Which of the template's images a hit flashes.</summary>
+    protected virtual int FlashIndex => ALL_IMAGES;
 
     public string GetPrefabName() => (IsStartWait() ? APPEARANCE_PREFAB_PREFIX : BATTLE_PREFAB_PREFIX) + row.PrefabName;
 
@@ -121,30 +122,27 @@ public abstract partial class Boss : Object
     public virtual void Update(Player? player, IReadOnlyList<Enemy> enemies, Map map, IReadOnlyList<Shot> shots)
     {
         RepeatedSound?.Update();
-        bool wasCaught = CanFlow();
+        UpdateStatus();
         switch (Status)
         {
-            case StatusType.StartWait:
-                UpdateStartWait();
-                return;
             case StatusType.Normal:
-                UpdateNormal();
+                Fight(player, enemies);
                 break;
-            case StatusType.Catch:
-                UpdateCatch();
+            case StatusType.Flow:
+                UpdateFlow();
+                break;
+            default:
+                ResetParam();
                 break;
         }
 
-        foreach (Part part in Parts)
-        {
-            part.Catch(wasCaught);
-        }
+        UpdateAnimation();
     }
 
     /// <summary>Counts a damaging hit by <paramref name="objectModel"/>. Every <c>damageCount</c> hits cost one life point.</summary>
     public virtual void Damage(Object objectModel)
     {
-        if (Life == 0)
+        if (Life == 0 || !IsVulnerable)
         {
             return;
         }
@@ -170,13 +168,6 @@ public abstract partial class Boss : Object
 
     /// <summary>Whether a shot touches the boss where it can be hurt: by default, anywhere.</summary>
     public virtual bool IsShotOverlappings(Object objectModel) => IsObjectOverlappings(objectModel);
-
-    public Vector2 GetShotPosition(int holdShotIndex, Vector2 direction) => GetShotPosition(HitBox, holdShotIndex, direction);
-
-    public Vector2 GetPartsShotPosition(int partsIndex, int holdShotIndex, Vector2 direction)
-    {
-        return GetShotPosition(Parts[partsIndex].HitBox, holdShotIndex, direction);
-    }
 
     public void ResetMapEffect() => MapEffect = View.Map.Effect.None;
 
@@ -209,19 +200,23 @@ public abstract partial class Boss : Object
         return count;
     }
 
-    /// <summary>Names the state outside the battle. In battle the boss class names it.</summary>
+    /// <summary>One step of the battle.</summary>
+    protected abstract void Fight(Player? player, IReadOnlyList<Enemy> enemies);
+
+    /// <summary>Forgets the attack in hand. It runs in every step of the entrance and of a capture.</summary>
+    protected abstract void ResetParam();
+
+    /// <summary>Names the body's state. A boss with parts or options adds theirs.</summary>
     protected virtual void UpdateAnimation()
     {
-        if (!CanNormalUpdate())
+        string state = Status switch
         {
-            string state = Status switch
-            {
-                StatusType.StartWait => AnimationName.START,
-                StatusType.Catch => AnimationName.CARRY,
-                _ => AnimationName.FLOW,
-            };
-            SetExportAnimation(state, PLAY_SPEED, isDamage: false);
-        }
+            StatusType.StartWait => AnimationName.START,
+            StatusType.Normal => StateName,
+            StatusType.Catch => AnimationName.CARRY,
+            _ => FlowStateName,
+        };
+        SetExportAnimation(state, PLAY_SPEED, IsDamage, CanNormalUpdate() ? FlashIndex : ALL_IMAGES);
     }
 
     protected void SetExportAnimation(string statusName, float playSpeed, bool isDamage, int effectIndex = ALL_IMAGES)
@@ -230,19 +225,6 @@ public abstract partial class Boss : Object
             ? new Export.Animation(statusName, DEFAULT_COLOR, playSpeed, ESCAPE_SIGHT_BLINKING_TIME, false, OFF, CHANGE_COLOR, effectIndex)
             : CreateAnimation(statusName, playSpeed, isDamage && CanNormalUpdate(), effectIndex));
     }
-
-    /// <summary>Names the state, with the hit flash if one is running.</summary>
-    protected void Play(string statusName) => SetExportAnimation(statusName, PLAY_SPEED, IsDamage);
-
-    /// <summary>Faces the way the move goes, and takes the parts along.</summary>
-    protected virtual void SetPosition(Vector2 position)
-    {
-        SetImageDirection(position - Position);
-        SetAllPosition(position);
-    }
-
-    /// <summary>Whether the anchor and the point round to the same whole numbers.</summary>
-    protected bool HasReached(Vector2 point) => Motion.Round(Position) == Motion.Round(point);
 
     protected bool IsPartOverlapping(Object objectModel)
     {
@@ -257,33 +239,6 @@ public abstract partial class Boss : Object
         return false;
     }
 
-    /// <summary>Requests a hold shot and returns the request, for its options. Null when the boss's row has none at that index.</summary>
-    protected Export.Shot? Fire(int holdShotIndex, Vector2 position, Vector2 shotDirection, Vector2 imageDirection, uint relationUniqId = 0)
-    {
-        if (!holdShots.TryGetId(holdShotIndex, out uint shotId))
-        {
-            return null;
-        }
-
-        var request = new Export.Shot(shotId, position, shotDirection, imageDirection, relationUniqId, false);
-        ExportShots.Add(request);
-        return request;
-    }
-
-    /// <summary>The same from the hold shot's own spawn point, facing as the boss does.</summary>
-    protected Export.Shot? Fire(int holdShotIndex, Vector2 shotDirection, uint relationUniqId = 0)
-    {
-        return Fire(holdShotIndex, GetShotPosition(holdShotIndex, ImageDirection), shotDirection, ImageDirection, relationUniqId);
-    }
-
-    /// <summary>A hold shot's offset as its row gives it.</summary>
-    protected Vector2 GetShotOffset(int holdShotIndex) => holdShots.GetOffset(holdShotIndex, mirrored: false);
-
-    protected void AddScenery(string prefabName, bool isGameEndRemove)
-    {
-        ExporBackgroundEffects.Add(new ExportBackgroundEffect(prefabName, isGameEndRemove));
-    }
-
     private static Export.Animation CreateAnimation(string statusName, float playSpeed, bool isDamage, int effectIndex)
     {
         return isDamage
@@ -291,16 +246,31 @@ public abstract partial class Boss : Object
             : new Export.Animation(statusName, DEFAULT_COLOR, playSpeed);
     }
 
-    private Vector2 GetShotPosition(CheckBox origin, int holdShotIndex, Vector2 direction)
+    private void UpdateStatus()
     {
-        Vector2 drawnFacing = ImageReverse ? Vector2.Left : Vector2.Right;
-        return origin.CenterBottomPosition + holdShots.GetOffset(holdShotIndex, mirrored: direction != drawnFacing);
+        bool wasCaught = CanFlow();
+        switch (Status)
+        {
+            case StatusType.StartWait:
+                UpdateStartWait();
+                break;
+            case StatusType.Normal:
+                UpdateNormal();
+                break;
+            case StatusType.Catch:
+                UpdateCatch();
+                break;
+        }
+
+        foreach (Part part in Parts)
+        {
+            part.Catch(wasCaught);
+        }
     }
 
     private void UpdateStartWait()
     {
-        HorizonSpeed = 0f;
-        VerticalSpeed = 0f;
+        Velocity = Vector2.Zero;
         if (!ConsumeAnimationEnd())
         {
             // The entrance is only a picture; the box waits in the corner, out of everyone's reach.

@@ -22,6 +22,10 @@ internal sealed class DummyBoss : Boss
 
     public bool FliesInACircle { get; set; }
 
+    protected override int Achievement => Config.Achievement.KILL_SUPER_GRALLOW_INDEX;
+
+    protected override string StateName => "Move0";
+
     public static DummyBoss InBattle(Vector2 start)
     {
         var boss = new DummyBoss(start);
@@ -35,16 +39,20 @@ internal sealed class DummyBoss : Boss
         for (int i = 0; i < count; i++)
         {
             Update(null, [], map, []);
-            if (IsFlow())
-            {
-                SetPosition(FliesInACircle ? GetRoundFlowPosition() : GetFlowSpeedPosition());
-            }
-
-            UpdateAnimation();
         }
     }
 
     public void Shoot(int index) => Fire(index, GetShotPosition(index, ImageDirection), ImageDirection, ImageDirection);
+
+    protected override void Fight(Model.Player? player, IReadOnlyList<Enemy> enemies)
+    {
+    }
+
+    protected override void ResetParam()
+    {
+    }
+
+    protected override void UpdateFlow() => SetPosition(FliesInACircle ? GetRoundFlowPosition() : GetFlowSpeedPosition());
 
     private static Master.Record.Boss CreateRow()
     {

@@ -1,4 +1,4 @@
-using AnimationName = Frothwick.Config.Object.Boss.AnimationName;
+using static Frothwick.Config.Object.Boss.AnimationName;
 
 namespace Frothwick.Model.Bosses;
 
@@ -27,8 +27,8 @@ public sealed partial class GreatBrannoc : Base.Boss
     private float flowTimer;
     private Vector2 flowDirection;
 
-    public GreatBrannoc(uint uniqId, Master.Record.Boss boss, Export.Boss exportBoss)
-        : base(uniqId, boss, exportBoss, HITBOX_WIDTH, HITBOX_HEIGHT)
+    public GreatBrannoc(uint uniqId, Master.Record.Boss row, Export.Boss request)
+        : base(uniqId, row, request, HITBOX_WIDTH, HITBOX_HEIGHT)
     {
         firstForm = new FirstForm(this);
         secondForm = new SecondForm(this);
@@ -41,66 +41,52 @@ public sealed partial class GreatBrannoc : Base.Boss
         Second,
     }
 
-    private bool IsTransforming => formStatus == FormStatus.Second && secondForm.IsInit;
+    protected override int Achievement => Config.Achievement.KILL_GREAT_BRANNOC_INDEX;
 
-    public override bool CanDamage() => !IsTransforming && base.CanDamage();
+    protected override bool IsVulnerable => formStatus == FormStatus.First || !secondForm.IsInit;
 
-    public override void Damage(Base.Object objectModel)
+    protected override string StateName => formStatus switch
     {
-        if (!IsTransforming)
-        {
-            base.Damage(objectModel);
-        }
-    }
+        FormStatus.First when firstForm.IsShooting => IsWeak ? SHOT_01 : SHOT_00,
+        FormStatus.Second when secondForm.IsInit => ACTION_00,
+        _ => IsWeak ? MOVE_01 : MOVE_00,
+    };
+
+    public override bool CanDamage() => IsVulnerable && base.CanDamage();
 
     public override void Flow(Vector2 playerPosition, Vector2 direction)
     {
         base.Flow(playerPosition, direction);
         flowDirection = direction;
-        AchievementCall.Set(Config.Achievement.KILL_GREAT_BRANNOC_INDEX);
     }
 
-    public override void Update(Player? player, IReadOnlyList<Base.Enemy> enemies, Map map, IReadOnlyList<Base.Shot> shots)
+    protected override void Fight(Player? player, IReadOnlyList<Base.Enemy> enemies)
     {
-        base.Update(player, enemies, map, shots);
-        switch (Status)
+        if (formStatus == FormStatus.First)
         {
-            case StatusType.Normal when formStatus == FormStatus.First:
-                formStatus = Life <= SECOND_FORM_LIFE_COUNT ? FormStatus.Second : FormStatus.First;
-                firstForm.Update();
-                break;
-            case StatusType.Normal:
-                secondForm.Update(enemies);
-                break;
-            case StatusType.Flow:
-                FlyOff(GetRoundFlowPosition());
-                break;
-            default:
-                firstForm.Reset();
-                secondForm.Reset();
-                break;
+            formStatus = Life <= SECOND_FORM_LIFE_COUNT ? FormStatus.Second : FormStatus.First;
+            firstForm.Update();
         }
-
-        Option option = Options[OPTION_INDEX];
-        option.SetActive(IsFlow());
-        option.SetPosition(IsFlow() ? option.Position + GetOptionMove(option.Position.X) : Position);
-        UpdateAnimation();
+        else
+        {
+            secondForm.Update(enemies);
+        }
     }
+
+    protected override void ResetParam()
+    {
+        firstForm.Reset();
+        secondForm.Reset();
+    }
+
+    protected override void UpdateFlow() => FlyOff(GetRoundFlowPosition());
 
     protected override void UpdateAnimation()
     {
         base.UpdateAnimation();
-        if (CanNormalUpdate())
-        {
-            Play((formStatus, IsWeak) switch
-            {
-                _ when IsTransforming => AnimationName.ACTION_00,
-                (FormStatus.First, false) when firstForm.IsShooting => AnimationName.SHOT_00,
-                (FormStatus.First, true) when firstForm.IsShooting => AnimationName.SHOT_01,
-                (_, false) => AnimationName.MOVE_00,
-                (_, true) => AnimationName.MOVE_01,
-            });
-        }
+        Option option = Options[OPTION_INDEX];
+        option.SetActive(IsFlow());
+        option.SetPosition(IsFlow() ? option.Position + GetOptionMove(option.Position.X) : Position);
     }
 
     /// <summary>Moves at the present speeds, but not out of the field. The floor and the ceiling stop only a move toward them.</summary>

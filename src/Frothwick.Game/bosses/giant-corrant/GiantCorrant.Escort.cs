@@ -1,3 +1,5 @@
+using static Frothwick.Config.Sound.SE;
+
 namespace Frothwick.Model.Bosses;
 
 public sealed partial class GiantCorrant
@@ -35,7 +37,7 @@ public sealed partial class GiantCorrant
         {
             if (!isShotting && !IsFlashing)
             {
-                SoundCall.SePlay(Config.Sound.SE.Number.BOSS_DAMAGE);
+                SoundCall.SePlay(Number.BOSS_DAMAGE);
                 damageTimer = DAMAGE_TIME;
                 isShotting = Motion.Elapse(ref bigBeamShotTimer, BIG_BEAM_SHOT_TIME, BIG_BEAM_DELAY_TIME);
             }

@@ -1,6 +1,6 @@
 using static Frothwick.Config.Object.Boss;
 using static Frothwick.Config.Object.Boss.AnimationName;
-using Sound = Frothwick.Config.Sound.SE.Number;
+using static Frothwick.Config.Sound.SE;
 
 namespace Frothwick.Model.Bosses;
 
@@ -34,6 +34,8 @@ public sealed partial class GiantCorrant
             this.boss = boss;
             Reset();
         }
+
+        public string StateName => StateOf(corrantMoveParam);
 
         public void Reset()
         {
@@ -98,8 +100,6 @@ public sealed partial class GiantCorrant
                     boss.Parts[i].SetExportAnimation(StateOf(miniCorrantMoveParams[i]), PLAY_SPEED, isDamage: false);
                 }
             }
-
-            boss.Play(StateOf(corrantMoveParam));
         }
 
         private static string StateOf(in CorrantMoveParam member) => member.IsHit ? ACTION_00 : member.IsOddStep ? MOVE_01 : MOVE_00;
@@ -128,7 +128,7 @@ public sealed partial class GiantCorrant
             };
             direction = index == BOSS_SHOT_MINI_BEAM_INDEX ? Vector2.Down : direction;
             boss.Fire(index, boss.GetShotPosition(index, boss.ImageDirection), direction, direction.X < 0f ? Vector2.Left : Vector2.Right);
-            SoundCall.SePlay(Sound.GIANT_CORRANT_BEAM);
+            SoundCall.SePlay(Number.GIANT_CORRANT_BEAM);
         }
 
         private void UpdateMarcher(int index)
@@ -146,7 +146,7 @@ public sealed partial class GiantCorrant
             {
                 Vector2 muzzle = boss.GetPartsShotPosition(index, BOSS_SHOT_MINI_BEAM_INDEX, part.ImageDirection);
                 boss.Fire(BOSS_SHOT_MINI_BEAM_INDEX, muzzle, Vector2.Down, Vector2.Right);
-                SoundCall.SePlay(Sound.GIANT_CORRANT_MINI_CORRANT_BEAM);
+                SoundCall.SePlay(Number.GIANT_CORRANT_MINI_CORRANT_BEAM);
             }
         }
 

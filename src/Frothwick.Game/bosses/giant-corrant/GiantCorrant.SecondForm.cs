@@ -1,6 +1,6 @@
 using static Frothwick.Config.Object.Boss;
 using static Frothwick.Config.Object.Boss.AnimationName;
-using Sound = Frothwick.Config.Sound.SE.Number;
+using static Frothwick.Config.Sound.SE;
 
 namespace Frothwick.Model.Bosses;
 
@@ -106,8 +106,6 @@ public sealed partial class GiantCorrant
                     boss.Parts[i].SetExportAnimation(MOVE_02, PLAY_SPEED, miniCorrants[i].IsFlashing);
                 }
             }
-
-            boss.Play(boss.IsWeak ? MOVE_03 : MOVE_02);
         }
 
         private void FlyToStart()
@@ -145,7 +143,7 @@ public sealed partial class GiantCorrant
                 FireBeam(BOSS_SHOT_BEAM_675_INDEX, VOLLEY_RIGHT, Vector2.Right);
                 FireBeam(BOSS_SHOT_BEAM_900_INDEX, Vector2.Down, Vector2.Right);
                 FireBeam(BOSS_SHOT_BEAM_675_INDEX, VOLLEY_LEFT, Vector2.Left);
-                SoundCall.SePlay(Sound.GIANT_CORRANT_BEAM);
+                SoundCall.SePlay(Number.GIANT_CORRANT_BEAM);
             }
 
             if (Motion.Elapse(ref shotWaitTimer, SHOT_WAIT_TIME))

@@ -1,5 +1,5 @@
 using static Frothwick.Config.Object.Boss;
-using Sound = Frothwick.Config.Sound.SE.Number;
+using static Frothwick.Config.Sound.SE;
 
 namespace Frothwick.Model.Bosses;
 
@@ -59,7 +59,7 @@ public sealed partial class GiantCorrant
                     moveStatus = Position.Y < 0f ? MoveStatus.End : moveStatus;
                     break;
                 case MoveStatus.End:
-                    SoundCall.SeStop(Config.Sound.SE.Track.SE2);
+                    SoundCall.SeStop(Track.SE2);
                     moveStatus = MoveStatus.Wait;
                     saucer.HitBox.SetPosition(Vector2.Zero);
                     return;
@@ -72,8 +72,8 @@ public sealed partial class GiantCorrant
         {
             if (moveStatus == MoveStatus.Show && saucer.IsActive && saucer.HitBox.IsObjectOverlapping(objectModel.HitBox))
             {
-                SoundCall.SeStop(Config.Sound.SE.Track.SE2);
-                SoundCall.SePlay(Sound.GIANT_CORRANT_UFO_DESTOY);
+                SoundCall.SeStop(Track.SE2);
+                SoundCall.SePlay(Number.GIANT_CORRANT_UFO_DESTOY);
                 moveStatus = MoveStatus.Hit;
             }
         }
@@ -91,7 +91,7 @@ public sealed partial class GiantCorrant
         {
             if (boss.IsParading && Motion.Elapse(ref waitTimer, WAIT_TIME))
             {
-                SoundCall.SePlay(Sound.GIANT_CORRANT_UFO_MOVE);
+                SoundCall.SePlay(Number.GIANT_CORRANT_UFO_MOVE);
                 moveStatus = MoveStatus.Show;
                 bool comesFromRight = playerX < MIDDLE_X;
                 speed = (comesFromRight ? Vector2.Left : Vector2.Right) * SPEED;
@@ -112,17 +112,7 @@ public sealed partial class GiantCorrant
             {
                 speed.Y = BRAKE_JUMP_SPEED;
                 moveStatus = MoveStatus.Brake;
-                boss.ExportFoods.Add(new Export.Food(
-                    UFO_FOOD_ID,
-                    Position,
-                    force: Vector2.Zero,
-                    Food.Type.Enemy,
-                    Food.MoveType.Hold,
-                    gettingTime: 0f,
-                    isTreasure: false,
-                    isAutoRemove: true,
-                    noCheckBottomRange: 0f,
-                    Sound.GET_FOOD));
+                boss.DropFood(UFO_FOOD_ID, Position, Food.MoveType.Hold);
             }
         }
     }

@@ -1,7 +1,7 @@
 using static Frothwick.Config.Object.Boss;
 using static Frothwick.Config.Object.Boss.AnimationName;
+using static Frothwick.Config.Sound.SE;
 using PartOrder = Frothwick.Config.ZOrder.Object.Boss.GiantCorrant.MiniCorrant;
-using Sound = Frothwick.Config.Sound.SE.Number;
 
 namespace Frothwick.Model.Bosses;
 
@@ -32,7 +32,7 @@ public sealed partial class GiantCorrant : Base.Boss
     ];
 
     private static readonly int[] MOVE_SE_NUMBERS =
-        [Sound.GIANT_CORRANT_MOVE_1, Sound.GIANT_CORRANT_MOVE_2, Sound.GIANT_CORRANT_MOVE_3, Sound.GIANT_CORRANT_MOVE_4];
+        [Number.GIANT_CORRANT_MOVE_1, Number.GIANT_CORRANT_MOVE_2, Number.GIANT_CORRANT_MOVE_3, Number.GIANT_CORRANT_MOVE_4];
 
     private readonly FirstForm firstForm;
     private readonly SecondForm secondForm;
@@ -69,31 +69,13 @@ public sealed partial class GiantCorrant : Base.Boss
         SecondForm,
     }
 
+    protected override int Achievement => Config.Achievement.KILL_GIANT_CORRANT_INDEX;
+
+    protected override string StateName => IsParading ? firstForm.StateName : IsWeak ? MOVE_03 : MOVE_02;
+
+    protected override string FlowStateName => IsOnFloor ? ACTION_00 : FLOW;
+
     private bool IsParading => formStatus == FormStatus.FirstForm;
-
-    private bool IsOnFloor => HitBox.MinPositionY <= Config.MIN_Y_POSITION;
-
-    public override void Update(Player? player, IReadOnlyList<Base.Enemy> enemies, Map map, IReadOnlyList<Base.Shot> shots)
-    {
-        base.Update(player, enemies, map, shots);
-        if (CanNormalUpdate())
-        {
-            UpdateBattle(PositionOf(player));
-        }
-        else if (IsFlow())
-        {
-            HideParts();
-            UpdateFlow();
-        }
-        else
-        {
-            HideParts();
-            firstForm.Reset();
-            secondForm.Reset();
-        }
-
-        UpdateAnimation();
-    }
 
     public override void Damage(Base.Object objectModel)
     {
@@ -116,7 +98,7 @@ public sealed partial class GiantCorrant : Base.Boss
             else if (firstForm.Destroy(i))
             {
                 base.Damage(objectModel);
-                SoundCall.SePlay(Sound.GIANT_CORRANT_MINI_CORRANT_DESTORY);
+                SoundCall.SePlay(Number.GIANT_CORRANT_MINI_CORRANT_DESTORY);
             }
         }
 
@@ -128,20 +110,55 @@ public sealed partial class GiantCorrant : Base.Boss
         return IsParading ? IsPartOverlapping(objectModel) : IsObjectOverlappings(objectModel);
     }
 
-    public override void Flow(Vector2 playerPosition, Vector2 direction)
+    /// <summary>He always flies off to the right.</summary>
+    public override void Flow(Vector2 playerPosition, Vector2 direction) => base.Flow(playerPosition, Vector2.Right);
+
+    protected override void Fight(Player? player, IReadOnlyList<Base.Enemy> enemies)
     {
-        base.Flow(playerPosition, Vector2.Right);
-        AchievementCall.Set(Config.Achievement.KILL_GIANT_CORRANT_INDEX);
+        Vector2 playerPosition = PositionOf(player);
+        if (!IsParading)
+        {
+            secondForm.Update(playerPosition.X);
+        }
+        else if (firstForm.Update(playerPosition))
+        {
+            formStatus = FormStatus.SecondForm;
+            secondForm.Reset();
+        }
+
+        ufoMoveParam.Update(playerPosition.X);
+    }
+
+    protected override void ResetParam()
+    {
+        HideParts();
+        firstForm.Reset();
+        secondForm.Reset();
+    }
+
+    protected override void UpdateFlow()
+    {
+        HideParts();
+        if (!IsOnFloor)
+        {
+            HitBox.SetPosition(GetFlowSpeedPosition());
+            return;
+        }
+
+        if (!isDesorySoundFlag)
+        {
+            isDesorySoundFlag = true;
+            SoundCall.SePlay(Number.GIANT_CORRANT_DESTORY);
+        }
+
+        if (IsAnimationEnd)
+        {
+            Remove();
+        }
     }
 
     protected override void UpdateAnimation()
     {
-        if (IsFlow() && IsOnFloor)
-        {
-            Play(ACTION_00);
-            return;
-        }
-
         base.UpdateAnimation();
         if (!CanNormalUpdate())
         {
@@ -158,41 +175,6 @@ public sealed partial class GiantCorrant : Base.Boss
         }
 
         ufoMoveParam.UpdateAnimation();
-    }
-
-    private void UpdateBattle(Vector2 playerPosition)
-    {
-        if (!IsParading)
-        {
-            secondForm.Update(playerPosition.X);
-        }
-        else if (firstForm.Update(playerPosition))
-        {
-            formStatus = FormStatus.SecondForm;
-            secondForm.Reset();
-        }
-
-        ufoMoveParam.Update(playerPosition.X);
-    }
-
-    private void UpdateFlow()
-    {
-        if (!IsOnFloor)
-        {
-            HitBox.SetPosition(GetFlowSpeedPosition());
-            return;
-        }
-
-        if (!isDesorySoundFlag)
-        {
-            isDesorySoundFlag = true;
-            SoundCall.SePlay(Sound.GIANT_CORRANT_DESTORY);
-        }
-
-        if (IsAnimationEnd)
-        {
-            Remove();
-        }
     }
 
     private void PlayMarchSound()

@@ -10,10 +10,10 @@ public sealed partial class HyperGrallow
         private const float INITILIZE_TIME = 0.617f;
         private const float INIT_SPEED = 7.5f;
 
-        private Phase status;
+        private Status status;
         private float initilizeTimer;
 
-        private enum Phase
+        private enum Status
         {
             InitilizeStart,
             Initilize,
@@ -21,12 +21,12 @@ public sealed partial class HyperGrallow
             Done,
         }
 
-        public bool IsDone => status == Phase.Done;
+        public bool IsDone => status == Status.Done;
 
         public string StateName => status switch
         {
-            Phase.InitilizeStart => reelState,
-            Phase.Initilize => glideState,
+            Status.InitilizeStart => reelState,
+            Status.Initilize => glideState,
             _ => gatherState,
         };
 
@@ -34,15 +34,15 @@ public sealed partial class HyperGrallow
 
         public static Change ToThirdForm(HyperGrallow boss) => new(boss, new Vector2(20f, 9f), ACTION_01, MOVE_03, ACTION_03);
 
-        public void Reset() => (status, initilizeTimer) = (Phase.InitilizeStart, 0f);
+        public void Reset() => (status, initilizeTimer) = (Status.InitilizeStart, 0f);
 
         public void Update()
         {
-            if (status == Phase.Initilize && !boss.HasReached(basePosition))
+            if (status == Status.Initilize && !boss.HasReached(basePosition))
             {
-                boss.Velocity = (basePosition - boss.Position).Normalized * INIT_SPEED;
+                boss.HeadFor(basePosition, INIT_SPEED);
             }
-            else if (status == Phase.Initilize || Motion.Elapse(ref initilizeTimer, INITILIZE_TIME))
+            else if (status == Status.Initilize || Motion.Elapse(ref initilizeTimer, INITILIZE_TIME))
             {
                 status++;
             }

@@ -1,4 +1,5 @@
 using static Frothwick.Config.Object.Boss.AnimationName;
+using static Frothwick.Config.Sound.SE;
 
 namespace Frothwick.Model.Bosses;
 
@@ -89,7 +90,7 @@ public sealed partial class HyperGrallow
             if (shotCounter == 0)
             {
                 SetShotParam((playerPosition - boss.GetShotPosition(BOSS_SHOT_9000_INDEX, boss.ImageDirection)).Normalized);
-                SoundCall.SePlay(Config.Sound.SE.Number.HYPER_GRALLOW_BEAM);
+                SoundCall.SePlay(Number.HYPER_GRALLOW_BEAM);
             }
 
             boss.Fire(shotIndex, boss.GetShotPosition(shotIndex, boss.ImageDirection), shotDirection, ShotImageDirection)

@@ -1,4 +1,5 @@
 using static Frothwick.Config.Object.Boss.AnimationName;
+using static Frothwick.Config.Sound.SE;
 
 namespace Frothwick.Model.Bosses;
 
@@ -73,7 +74,7 @@ public sealed partial class HyperGrallow
 
         private void ConjureBottles(IReadOnlyList<Base.Enemy> enemies)
         {
-            SoundCall.SePlay(Config.Sound.SE.Number.HYPER_GRALLOW_BOTTLE_GENERATE);
+            SoundCall.SePlay(Number.HYPER_GRALLOW_BOTTLE_GENERATE);
             int crowd = CountOf(enemies, static enemy => !enemy.IsGameEnd());
             for (int i = 0; i < BOTTLE_DIRECTIONS.Length && crowd + i <= MAX_BOTTLE_COUNT; i++)
             {

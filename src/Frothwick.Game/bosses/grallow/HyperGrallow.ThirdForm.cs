@@ -1,5 +1,5 @@
 using static Frothwick.Config.Object.Boss.AnimationName;
-using static Frothwick.Config.Sound.SE.Number;
+using static Frothwick.Config.Sound.SE;
 
 namespace Frothwick.Model.Bosses;
 
@@ -13,6 +13,7 @@ public sealed partial class HyperGrallow
         private const float SHOT_TIME = 1.117f;
         private const int BOSS_SHOT_BLIZERD_CURVE_INDEX = 13;
         private const int BLIZERD_SHOT_COUNT = 15;
+        private const float BLIZERD_ANGLE = 360f / BLIZERD_SHOT_COUNT;
         private const float RISE_SPEED = 60f;
         private const float RISE_Y_POSITION = 35f;
         private const float FALL_WAIT_TIME = 1.083f;
@@ -21,18 +22,19 @@ public sealed partial class HyperGrallow
         private const int BOSS_SHOT_FIRE_SMALL_INDEX = 14;
         private const int BOSS_SHOT_FIRE_BIG_INDEX = 15;
         private const int FIRE_SHOT_COUNT = 12;
+        private const float FIRE_ANGLE = 360f / FIRE_SHOT_COUNT;
         private const float FIRE_BIG_BASE_ANGLE = 7.5f;
         private const float FIRE_SMALL_BASE_ANGLE = 22.5f;
         private const float BACK_SPEED = 15f;
         private const float BACK_Y_POSITION = 9f;
 
         private readonly Change change = Change.ToThirdForm(boss);
-        private Phase status;
+        private Status status;
         private Vector2 moveDirection;
         private float phaseTimer;
         private Cast cast;
 
-        private enum Phase
+        private enum Status
         {
             Move,
             Shot,
@@ -43,13 +45,13 @@ public sealed partial class HyperGrallow
             Back,
         }
 
-        public bool IsVulnerable => change.IsDone && status != Phase.FallWait;
+        public bool IsVulnerable => change.IsDone && status != Status.FallWait;
 
         public string StateName => status switch
         {
             _ when !change.IsDone => change.StateName,
-            Phase.Move or Phase.Back => MOVE_02,
-            Phase.Shot or Phase.Rise => SHOT_02,
+            Status.Move or Status.Back => MOVE_02,
+            Status.Shot or Status.Rise => SHOT_02,
             _ => SHOT_03,
         };
 
@@ -64,61 +66,62 @@ public sealed partial class HyperGrallow
 
             switch (status)
             {
-                case Phase.Move:
+                case Status.Move:
                     boss.Pace(ref moveDirection, HORIZONTAL_SPEED);
-                    Wait(MOVE_TIME, Phase.Shot);
+                    Wait(MOVE_TIME, Status.Shot);
                     break;
-                case Phase.Shot:
+                case Status.Shot:
                     CastBlizzard();
                     break;
-                case Phase.Rise when boss.Position.Y < RISE_Y_POSITION:
+                case Status.Rise when boss.Position.Y < RISE_Y_POSITION:
                     boss.VerticalSpeed = RISE_SPEED;
                     break;
-                case Phase.Rise:
-                    status = Phase.FallWait;
+                case Status.Rise:
+                    status = Status.FallWait;
                     break;
-                case Phase.FallWait:
+                case Status.FallWait:
                     boss.SetPosition(new Vector2(playerPosition.X, boss.Position.Y));
-                    Wait(FALL_WAIT_TIME, Phase.Fall);
+                    Wait(FALL_WAIT_TIME, Status.Fall);
                     break;
-                case Phase.Fall:
+                case Status.Fall:
                     Fall();
                     break;
-                case Phase.BackWait:
+                case Status.BackWait:
                     Land();
                     break;
                 default:
                     boss.VerticalSpeed = BACK_SPEED;
-                    status = boss.Position.Y >= BACK_Y_POSITION ? Phase.Move : Phase.Back;
+                    status = boss.Position.Y >= BACK_Y_POSITION ? Status.Move : Status.Back;
                     break;
             }
         }
 
-        private void Wait(float seconds, Phase next) => status = Motion.Elapse(ref phaseTimer, seconds) ? next : status;
+        private void Wait(float seconds, Status next) => status = Motion.Elapse(ref phaseTimer, seconds) ? next : status;
 
         private void CastBlizzard()
         {
             if (cast.Advance())
             {
-                FireSpiral(Vector2.Right);
-                FireSpiral(Vector2.Left);
-                SoundCall.SePlay(HYPER_GRALLOW_BLIZERD);
+                // The shots curve to the side that they face.
+                boss.FireRing(BOSS_SHOT_BLIZERD_CURVE_INDEX, Vector2.Right, BLIZERD_SHOT_COUNT, 0f, BLIZERD_ANGLE);
+                boss.FireRing(BOSS_SHOT_BLIZERD_CURVE_INDEX, Vector2.Left, BLIZERD_SHOT_COUNT, 0f, BLIZERD_ANGLE);
+                SoundCall.SePlay(Number.HYPER_GRALLOW_BLIZERD);
             }
 
             if (cast.End(SHOT_TIME))
             {
-                status = Phase.Rise;
-                SoundCall.SePlay(HYPER_GRALLOW_RISE);
+                status = Status.Rise;
+                SoundCall.SePlay(Number.HYPER_GRALLOW_RISE);
             }
         }
 
         private void Fall()
         {
             boss.VerticalSpeed = FALL_SPEED;
-            if (boss.Position.Y <= Config.MIN_Y_POSITION)
+            if (boss.IsOnFloor)
             {
-                SoundCall.SePlay(HYPER_GRALLOW_SPEAR_ATTACK);
-                status = Phase.BackWait;
+                SoundCall.SePlay(Number.HYPER_GRALLOW_SPEAR_ATTACK);
+                status = Status.BackWait;
             }
         }
 
@@ -126,29 +129,11 @@ public sealed partial class HyperGrallow
         {
             if (phaseTimer == 0f)
             {
-                FireRing(BOSS_SHOT_FIRE_BIG_INDEX, FIRE_BIG_BASE_ANGLE);
-                FireRing(BOSS_SHOT_FIRE_SMALL_INDEX, FIRE_SMALL_BASE_ANGLE);
+                boss.FireRing(BOSS_SHOT_FIRE_BIG_INDEX, boss.ImageDirection, FIRE_SHOT_COUNT, -FIRE_BIG_BASE_ANGLE, -FIRE_ANGLE);
+                boss.FireRing(BOSS_SHOT_FIRE_SMALL_INDEX, boss.ImageDirection, FIRE_SHOT_COUNT, -FIRE_SMALL_BASE_ANGLE, -FIRE_ANGLE);
             }
 
-            Wait(BACK_WAIT_TIME, Phase.Back);
-        }
-
-        /// <summary>The shots curve to the side that they face.</summary>
-        private void FireSpiral(Vector2 facing)
-        {
-            Vector2 position = boss.GetShotPosition(BOSS_SHOT_BLIZERD_CURVE_INDEX, facing);
-            for (int i = 0; i < BLIZERD_SHOT_COUNT; i++)
-            {
-                boss.Fire(BOSS_SHOT_BLIZERD_CURVE_INDEX, position, Vector2.FromDegrees(i * 360f / BLIZERD_SHOT_COUNT), facing);
-            }
-        }
-
-        private void FireRing(int holdShotIndex, float baseAngle)
-        {
-            for (int i = 0; i < FIRE_SHOT_COUNT; i++)
-            {
-                boss.Fire(holdShotIndex, Vector2.FromDegrees(-baseAngle - i * 360f / FIRE_SHOT_COUNT));
-            }
+            Wait(BACK_WAIT_TIME, Status.Back);
         }
     }
 }

@@ -1,3 +1,4 @@
+using static Frothwick.Config.Object.Boss.AnimationName;
 using static Frothwick.Config.Sound.SE;
 
 namespace Frothwick.Model.Bosses;
@@ -25,8 +26,8 @@ public sealed partial class HyperGrallow : Base.Boss
     private bool isRisen;
     private float flowTimer;
 
-    public HyperGrallow(uint uniqId, Master.Record.Boss boss, Export.Boss exportBoss)
-        : base(uniqId, boss, exportBoss, HITBOX_WIDTH, HITBOX_HEIGHT)
+    public HyperGrallow(uint uniqId, Master.Record.Boss row, Export.Boss request)
+        : base(uniqId, row, request, HITBOX_WIDTH, HITBOX_HEIGHT)
     {
         form = firstForm = new FirstForm(this);
         secondForm = new SecondForm(this);
@@ -43,62 +44,18 @@ public sealed partial class HyperGrallow : Base.Boss
         void Update(Vector2 playerPosition, IReadOnlyList<Base.Enemy> enemies);
     }
 
-    public override void Update(Player? player, IReadOnlyList<Base.Enemy> enemies, Map map, IReadOnlyList<Base.Shot> shots)
-    {
-        base.Update(player, enemies, map, shots);
-        switch (Status)
-        {
-            case StatusType.Normal:
-                Fight(player?.HitBox.Position ?? ABSENT_PLAYER_POSITION, enemies);
-                break;
-            case StatusType.Flow when isRisen:
-                ComeApart();
-                break;
-            case StatusType.Flow:
-                SetPosition(GetFlowSpeedPosition());
-                isRisen = HitBox.MaxPositionY < 0f;
-                break;
-            default:
-                // The third form resumes where it was caught.
-                firstForm.Reset();
-                secondForm.Reset();
-                break;
-        }
+    protected override int Achievement => Config.Achievement.KILL_HYPER_GRALLOW_INDEX;
 
-        UpdateAnimation();
-    }
+    protected override bool IsVulnerable => form.IsVulnerable;
 
-    public override void Damage(Base.Object objectModel)
-    {
-        if (form.IsVulnerable)
-        {
-            base.Damage(objectModel);
-        }
-    }
+    protected override string StateName => form.StateName;
 
-    public override void Flow(Vector2 playerPosition, Vector2 direction)
-    {
-        base.Flow(playerPosition, direction);
-        AchievementCall.Set(Config.Achievement.KILL_HYPER_GRALLOW_INDEX);
-    }
+    protected override string FlowStateName => isRisen ? ACTION_04 : FLOW;
 
-    protected override void UpdateAnimation()
-    {
-        base.UpdateAnimation();
-        if (CanNormalUpdate())
-        {
-            Play(form.StateName);
-        }
-        else if (isRisen)
-        {
-            Play(Config.Object.Boss.AnimationName.ACTION_04);
-        }
-    }
-
-    private void Fight(Vector2 playerPosition, IReadOnlyList<Base.Enemy> enemies)
+    protected override void Fight(Player? player, IReadOnlyList<Base.Enemy> enemies)
     {
         Velocity = Vector2.Zero;
-        form.Update(playerPosition, enemies);
+        form.Update(player?.HitBox.Position ?? ABSENT_PLAYER_POSITION, enemies);
         SetPosition(NextPosition);
         if (form == firstForm && Life <= SECOND_FORM_LIFE)
         {
@@ -108,6 +65,25 @@ public sealed partial class HyperGrallow : Base.Boss
         {
             form = thirdForm;
         }
+    }
+
+    /// <summary>The third form resumes where it was caught.</summary>
+    protected override void ResetParam()
+    {
+        firstForm.Reset();
+        secondForm.Reset();
+    }
+
+    protected override void UpdateFlow()
+    {
+        if (isRisen)
+        {
+            ComeApart();
+            return;
+        }
+
+        SetPosition(GetFlowSpeedPosition());
+        isRisen = IsBelowScreen;
     }
 
     private void ComeApart()

@@ -22,40 +22,24 @@ public sealed class PuppetSuperGrallow : Base.Boss
     private float shotTimer;
     private float removeTimer;
 
-    public PuppetSuperGrallow(uint uniqId, Master.Record.Boss boss, Export.Boss exportBoss)
-        : base(uniqId, boss, exportBoss, HITBOX_WIDTH, HITBOX_HEIGHT)
+    public PuppetSuperGrallow(uint uniqId, Master.Record.Boss row, Export.Boss request)
+        : base(uniqId, row, request, HITBOX_WIDTH, HITBOX_HEIGHT)
     {
         Options = [new Option(Config.ZOrder.Object.Boss.PuppetSuperGrallow.WIRE.MAIN)];
     }
 
-    private bool IsOnFloor => HitBox.MinPositionY <= Config.MIN_Y_POSITION;
+    protected override int Achievement => Config.Achievement.KILL_SUPER_GRALLOW_INDEX;
 
-    public override void Update(Player? player, IReadOnlyList<Base.Enemy> enemies, Map map, IReadOnlyList<Base.Shot> shots)
-    {
-        base.Update(player, enemies, map, shots);
-        switch (Status)
-        {
-            case StatusType.Normal:
-                Dance(player?.HitBox.Position ?? Vector2.Zero);
-                break;
-            case StatusType.Flow:
-                Collapse();
-                break;
-            default:
-                shotTimer = 0f;
-                moveDirection = Vector2.Zero;
-                break;
-        }
+    protected override string StateName => MOVE_00;
 
-        UpdateAnimation();
-    }
+    protected override string FlowStateName => IsOnFloor ? ACTION_00 : FLOW;
 
     public override void Damage(Base.Object objectModel)
     {
         base.Damage(objectModel);
         if (Life == 0)
         {
-            base.Flow(Vector2.Zero, Vector2.Down);
+            StartFlow(Vector2.Zero, Vector2.Down);
         }
     }
 
@@ -63,39 +47,27 @@ public sealed class PuppetSuperGrallow : Base.Boss
     {
         base.Flow(playerPosition, direction);
         Velocity = Vector2.Zero;
-        AchievementCall.Set(Config.Achievement.KILL_SUPER_GRALLOW_INDEX);
     }
 
-    protected override void UpdateAnimation()
+    protected override void Fight(Player? player, IReadOnlyList<Base.Enemy> enemies)
     {
-        Options[OPTION_00_INDEX].SetActive(IsFlow());
-        base.UpdateAnimation();
-        if (CanNormalUpdate())
-        {
-            Play(MOVE_00);
-        }
-        else if (IsFlow() && IsOnFloor)
-        {
-            Play(ACTION_00);
-        }
-    }
-
-    private void Dance(Vector2 playerPosition)
-    {
-        moveDirection = Bounce(moveDirection == Vector2.Zero ? DiagonalToward(playerPosition) : moveDirection);
+        moveDirection = Bounce(moveDirection == Vector2.Zero ? DiagonalToward(PositionOf(player)) : moveDirection);
         Velocity = moveDirection * MOVE_SPEED;
         if (Motion.Elapse(ref shotTimer, SHOT_TIME))
         {
-            for (int i = 0; i < SHOT_COUNT; i++)
-            {
-                Fire(HOLD_SHOT_INDEX, Vector2.FromDegrees(i * SHOT_ANGLE));
-            }
+            FireRing(HOLD_SHOT_INDEX, ImageDirection, SHOT_COUNT, 0f, SHOT_ANGLE);
         }
 
         SetPosition(NextPosition);
     }
 
-    private void Collapse()
+    protected override void ResetParam()
+    {
+        shotTimer = 0f;
+        moveDirection = Vector2.Zero;
+    }
+
+    protected override void UpdateFlow()
     {
         if (!IsOnFloor)
         {
@@ -106,5 +78,11 @@ public sealed class PuppetSuperGrallow : Base.Boss
         {
             Remove();
         }
+    }
+
+    protected override void UpdateAnimation()
+    {
+        base.UpdateAnimation();
+        Options[OPTION_00_INDEX].SetActive(IsFlow());
     }
 }

@@ -1,3 +1,5 @@
+using static Frothwick.Config.Object.Boss.AnimationName;
+
 namespace Frothwick.Model.Bosses;
 
 public sealed partial class SuperGrallow
@@ -18,7 +20,7 @@ public sealed partial class SuperGrallow
         private const int CHANGE_ATTACK_COUNT = 3;
         private const int FORCE_CHANGE_FORM_LIFE = 10;
 
-        private Phase status;
+        private Status status;
         private float loopTimer;
         private int damageCounter;
         private int beforDamageCounter;
@@ -30,14 +32,16 @@ public sealed partial class SuperGrallow
         /// <summary>Charges completed. It outlasts <see cref="Reset"/>.</summary>
         private int attackCounter;
 
-        private enum Phase
+        private enum Status
         {
             Move,
             Attack,
             Return,
         }
 
-        public bool IsAttacking => status == Phase.Attack;
+        public bool IsAttacking => status == Status.Attack;
+
+        public string StateName => IsAttacking ? ACTION_00 : MOVE_00;
 
         private bool IsProvoked => damageCounter >= DAMAGE_COUNT;
 
@@ -45,7 +49,7 @@ public sealed partial class SuperGrallow
 
         public void Reset()
         {
-            status = Phase.Move;
+            status = Status.Move;
             loopTimer = shotModeCheckTimer = attackWaitTimer = shotIntervalTimer = 0f;
             damageCounter = beforDamageCounter = 0;
         }
@@ -65,10 +69,10 @@ public sealed partial class SuperGrallow
 
             switch (status)
             {
-                case Phase.Move:
+                case Status.Move:
                     Circle(player);
                     break;
-                case Phase.Attack:
+                case Status.Attack:
                     Charge(player);
                     break;
                 default:
@@ -100,7 +104,7 @@ public sealed partial class SuperGrallow
 
         private void StartAttack()
         {
-            status = Phase.Attack;
+            status = Status.Attack;
             damageCounter = beforDamageCounter = 0;
         }
 
@@ -109,11 +113,11 @@ public sealed partial class SuperGrallow
             if (attackWaitTimer < ATTACK_WAIT_TIME)
             {
                 attackWaitTimer += Time.Delta;
-                attackTargetPosition = player?.HitBox.Position ?? Vector2.Zero;
+                attackTargetPosition = PositionOf(player);
             }
             else if (boss.MoveToward(attackTargetPosition, ATTACK_SPEED) || (player is not null && boss.IsObjectOverlappings(player)))
             {
-                status = Phase.Return;
+                status = Status.Return;
                 attackWaitTimer = 0f;
             }
         }

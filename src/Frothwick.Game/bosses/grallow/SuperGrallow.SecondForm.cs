@@ -1,4 +1,5 @@
 using static Frothwick.Config.Object.Boss.AnimationName;
+using static Frothwick.Config.Sound.SE;
 
 namespace Frothwick.Model.Bosses;
 
@@ -43,7 +44,7 @@ public sealed partial class SuperGrallow
         {
             if (inililizeTimer == 0f)
             {
-                SoundCall.SePlay(Config.Sound.SE.Number.SUPER_GRALLOW_ANGRY);
+                SoundCall.SePlay(Number.SUPER_GRALLOW_ANGRY);
             }
 
             inililizeTimer += Time.Delta;

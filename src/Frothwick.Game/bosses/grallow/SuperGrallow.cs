@@ -1,4 +1,3 @@
-using static Frothwick.Config.Object.Boss.AnimationName;
 using static Frothwick.Config.Sound.SE;
 
 namespace Frothwick.Model.Bosses;
@@ -23,8 +22,8 @@ public sealed partial class SuperGrallow : Base.Boss
     /// <summary>He has been hit in quick succession, and throws more for the rest of the fight.</summary>
     private bool isShotMode;
 
-    public SuperGrallow(uint uniqId, Master.Record.Boss boss, Export.Boss exportBoss)
-        : base(uniqId, boss, exportBoss, HITBOX_WIDTH, HITBOX_HEIGHT)
+    public SuperGrallow(uint uniqId, Master.Record.Boss row, Export.Boss request)
+        : base(uniqId, row, request, HITBOX_WIDTH, HITBOX_HEIGHT)
     {
         firstForm = new FirstForm(this);
         secondForm = new SecondForm(this);
@@ -39,64 +38,59 @@ public sealed partial class SuperGrallow : Base.Boss
         Second,
     }
 
+    protected override int Achievement => Config.Achievement.KILL_SUPER_GRALLOW_INDEX;
+
+    protected override bool IsVulnerable => IsFirstForm || !secondForm.IsTransforming;
+
+    protected override string StateName => IsFirstForm ? firstForm.StateName : secondForm.StateName;
+
+    private bool IsFirstForm => formStatus == FormStatus.First;
+
     public override void Update(Player? player, IReadOnlyList<Base.Enemy> enemies, Map map, IReadOnlyList<Base.Shot> shots)
     {
         base.Update(player, enemies, map, shots);
-        switch (Status)
+        if (IsVulnerable)
         {
-            case StatusType.Normal when formStatus == FormStatus.First:
-                firstForm.Update(player);
-                break;
-            case StatusType.Normal:
-                secondForm.Update(player);
-                break;
-            case StatusType.Flow:
-                FlyOff(GetRoundFlowPosition());
-                break;
-            default:
-                firstForm.Reset();
-                secondForm.Reset();
-                break;
-        }
-
-        if (formStatus == FormStatus.First || !secondForm.IsTransforming)
-        {
+            // The sound of the transformation loops.
             SoundCall.SeStop(Track.LOOP_SE1);
         }
-
-        UpdateAnimation();
     }
 
     public override void Damage(Base.Object objectModel)
     {
-        if (formStatus == FormStatus.First)
+        if (IsFirstForm)
         {
             firstForm.CountHit();
-        }
-        else if (secondForm.IsTransforming)
-        {
-            return;
         }
 
         base.Damage(objectModel);
     }
 
-    public override void Flow(Vector2 playerPosition, Vector2 direction)
+    protected override void Fight(Player? player, IReadOnlyList<Base.Enemy> enemies)
     {
-        base.Flow(playerPosition, direction);
-        AchievementCall.Set(Config.Achievement.KILL_SUPER_GRALLOW_INDEX);
+        if (IsFirstForm)
+        {
+            firstForm.Update(player);
+        }
+        else
+        {
+            secondForm.Update(player);
+        }
     }
+
+    protected override void ResetParam()
+    {
+        firstForm.Reset();
+        secondForm.Reset();
+    }
+
+    protected override void UpdateFlow() => FlyOff(GetRoundFlowPosition());
 
     protected override void UpdateAnimation()
     {
-        bool isFirst = formStatus == FormStatus.First;
-        Options[OPTION_00_INDEX].SetActive(CanNormalUpdate() && (isFirst ? firstForm.IsAttacking : secondForm.IsTakingAim));
-        Options[OPTION_01_INDEX].SetActive(CanNormalUpdate() && !isFirst && secondForm.IsTransforming);
         base.UpdateAnimation();
-        if (CanNormalUpdate())
-        {
-            Play(isFirst ? (firstForm.IsAttacking ? ACTION_00 : MOVE_00) : secondForm.StateName);
-        }
+        Options[OPTION_00_INDEX].SetActive(CanNormalUpdate() && (IsFirstForm ? firstForm.IsAttacking : secondForm.IsTakingAim));
+        Options[OPTION_01_INDEX].SetActive(CanNormalUpdate() && !IsFirstForm && secondForm.IsTransforming);
     }
 
     /// <summary>Spreads the shots evenly over the half circle in front, starting on its clockwise side.</summary>

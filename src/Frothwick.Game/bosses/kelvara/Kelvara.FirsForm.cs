@@ -43,9 +43,9 @@ public sealed partial class Kelvara
             Brake,
         }
 
-        public bool IsBraking => status == Status.Brake;
+        public bool IsVulnerable => status != Status.Brake;
 
-        public string State => status != Status.Move ? ACTION_00 : IsForward ? MOVE_00 : MOVE_01;
+        public string StateName => status != Status.Move ? ACTION_00 : IsForward ? MOVE_00 : MOVE_01;
 
         private bool IsForward => boss.ImageDirection == boss.moveDirection;
 

@@ -1,5 +1,5 @@
 using static Frothwick.Config.Object.Boss.AnimationName;
-using Sound = Frothwick.Config.Sound.SE.Number;
+using static Frothwick.Config.Sound.SE;
 
 namespace Frothwick.Model.Bosses;
 
@@ -55,9 +55,9 @@ public sealed partial class Kelvara
             BackJump,
         }
 
-        public bool CanBeHurt => status is not (Status.Init or Status.InitJump);
+        public bool IsVulnerable => status is not (Status.Init or Status.InitJump);
 
-        public string State => status switch
+        public string StateName => status switch
         {
             _ when landingTimer > 0f => boss.IsWeak ? ACTION_05 : ACTION_04,
             Status.Init when !firstInit => ACTION_03,
@@ -65,8 +65,6 @@ public sealed partial class Kelvara
             Status.SearchJumpBack or Status.Back => boss.IsWeak ? MOVE_05 : MOVE_03,
             _ => boss.IsWeak ? ACTION_02 : ACTION_01,
         };
-
-        private bool IsOnFloor => boss.Position.Y <= Config.MIN_Y_POSITION;
 
         private bool IsRunningIntoWall => boss.TurnAtSides(boss.Velocity).X * boss.HorizonSpeed < 0f;
 
@@ -121,7 +119,7 @@ public sealed partial class Kelvara
                 case Status.Attack:
                     boss.Velocity = boss.moveDirection * ATTACK_SPEED;
                     break;
-                case Status.AttackKnockback when IsOnFloor && boss.VerticalSpeed <= 0f:
+                case Status.AttackKnockback when boss.IsOnFloor && boss.VerticalSpeed <= 0f:
                     boss.Velocity = boss.moveDirection * ATTACK_SPEED;
                     status = Status.AttackKnockbackWait;
                     break;
@@ -175,7 +173,7 @@ public sealed partial class Kelvara
 
         private void UpdateJump(Player? player)
         {
-            if (IsOnFloor)
+            if (boss.IsOnFloor)
             {
                 boss.Velocity = Vector2.Zero;
                 landingTimer = LANDING_TIME;
@@ -198,7 +196,7 @@ public sealed partial class Kelvara
             if (!pargeSEFlag)
             {
                 pargeSEFlag = true;
-                SoundCall.SePlay(Sound.KELVARA_PARGE_02);
+                SoundCall.SePlay(Number.KELVARA_PARGE_02);
                 boss.Rattle(REPEAT_PARGE_02_COUNT, isOpenEnded: false);
             }
 
@@ -271,7 +269,7 @@ public sealed partial class Kelvara
                     ?.SetOptions(isChild: false, chainCount: 0, isBubble: false, SHOT_DELAY_TIME * i, Vector2.Zero);
             }
 
-            SoundCall.SePlay(Sound.KELVARA_ENERGY_BALL_GENERATE);
+            SoundCall.SePlay(Number.KELVARA_ENERGY_BALL_GENERATE);
             isShotGenerated = true;
         }
     }

@@ -53,6 +53,14 @@ public sealed partial class Kelvara : Base.Boss
         SecondForm,
     }
 
+    protected override int Achievement => Config.Achievement.KILL_KELVARA_INDEX;
+
+    protected override bool IsVulnerable => IsCruising ? firsForm.IsVulnerable : secondForm.IsVulnerable;
+
+    protected override string StateName => IsCruising ? firsForm.StateName : secondForm.StateName;
+
+    protected override int FlashIndex => (int)formStatus;
+
     private bool IsCruising => formStatus == FormStatus.FirstForm;
 
     public override bool CanShowHP() => true;
@@ -66,50 +74,42 @@ public sealed partial class Kelvara : Base.Boss
             AddScenery(Config.PrefabName.KELVARA_BACKGROUND, isGameEndRemove: true);
         }
 
-        switch (Status)
+        if (IsStartWait())
         {
-            case StatusType.StartWait:
-                PlayEntranceSounds();
-                break;
-            case StatusType.Normal:
-                UpdateBattle(player);
-                break;
-            case StatusType.Flow:
-                FlyOff(GetFlowSpeedPosition());
-                break;
-            case StatusType.Catch:
-                firsForm.Reset();
-                secondForm.Reset();
-                break;
-        }
-
-        UpdateAnimation();
-    }
-
-    public override void Damage(Base.Object objectModel)
-    {
-        if (IsCruising ? !firsForm.IsBraking : secondForm.CanBeHurt)
-        {
-            base.Damage(objectModel);
+            PlayEntranceSounds();
         }
     }
 
     public override void Flow(Vector2 playerPosition, Vector2 direction)
     {
         base.Flow(playerPosition, direction);
-        AchievementCall.Set(Config.Achievement.KILL_KELVARA_INDEX);
         Rattle(REPEAT_DESTORY_COUNT, isOpenEnded: true);
+    }
+
+    protected override void Fight(Player? player, IReadOnlyList<Base.Enemy> enemies)
+    {
+        if (!IsCruising)
+        {
+            secondForm.Update(player);
+        }
+        else if (firsForm.Update(player))
+        {
+            formStatus = FormStatus.SecondForm;
+        }
+
+        SetPosition(NextPosition);
+    }
+
+    protected override void ResetParam()
+    {
+        firsForm.Reset();
+        secondForm.Reset();
     }
 
     protected override void UpdateAnimation()
     {
-        Parts[CORE_PARTS_INDEX].SetActive(CanNormalUpdate());
         base.UpdateAnimation();
-        if (CanNormalUpdate())
-        {
-            int effectIndex = IsDamage ? (int)formStatus : Export.Animation.ALL_IMAGES;
-            SetExportAnimation(IsCruising ? firsForm.State : secondForm.State, PLAY_SPEED, IsDamage, effectIndex);
-        }
+        Parts[CORE_PARTS_INDEX].SetActive(CanNormalUpdate());
     }
 
     /// <summary>She can go astern, so moving does not turn her.</summary>
@@ -128,20 +128,6 @@ public sealed partial class Kelvara : Base.Boss
 
             SoundCall.SePlay(sound);
         }
-    }
-
-    private void UpdateBattle(Player? player)
-    {
-        if (!IsCruising)
-        {
-            secondForm.Update(player);
-        }
-        else if (firsForm.Update(player))
-        {
-            formStatus = FormStatus.SecondForm;
-        }
-
-        SetPosition(NextPosition);
     }
 
     /// <summary>Left or right, or zero when the player is in her very column.</summary>

@@ -1,3 +1,4 @@
+using static Frothwick.Config.Sound.SE;
 using ArmState = Frothwick.Config.Object.Boss.MechaPimmet.LeftArm.AnimationName;
 
 namespace Frothwick.Model.Bosses;
@@ -45,7 +46,7 @@ public sealed partial class MechaPimmet
             switch (status)
             {
                 case AttackStatus.Wait:
-                    SoundCall.SePlay(Config.Sound.SE.Number.MECHAPIMMOT_ARM_SHOT);
+                    SoundCall.SePlay(Number.MECHAPIMMOT_ARM_SHOT);
                     status = AttackStatus.Shot;
                     targetPosition = player.HitBox.Position;
                     basePosition = arm.HitBox.Position;

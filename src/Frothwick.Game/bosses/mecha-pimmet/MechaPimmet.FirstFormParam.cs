@@ -42,6 +42,8 @@ public sealed partial class MechaPimmet
 
         public bool IsAttacking => status == MoveStatus.Attack;
 
+        public string StateName => IsAttacking ? BodyState.WAIT : BodyState.MOVE_00;
+
         public void Reset()
         {
             status = MoveStatus.Fall;
@@ -66,7 +68,6 @@ public sealed partial class MechaPimmet
 
         public void UpdateAnimation()
         {
-            boss.Play(IsAttacking ? BodyState.WAIT : BodyState.MOVE_00);
             string headState = status switch
             {
                 MoveStatus.Attack => headStatus == HeadStatus.LiftOn ? HeadState.ACTION_01 : HeadState.ACTION_00,
@@ -98,7 +99,7 @@ public sealed partial class MechaPimmet
                     break;
                 case MoveStatus.Fall:
                     boss.Velocity = new Vector2(0f, boss.VerticalSpeed - FALL_ACCELERATION * Time.Delta);
-                    status = boss.Position.Y <= Config.MIN_Y_POSITION ? MoveStatus.Attack : status;
+                    status = boss.IsOnFloor ? MoveStatus.Attack : status;
                     break;
                 case MoveStatus.Rise:
                     boss.Velocity = Vector2.Up * RISE_SPEED;

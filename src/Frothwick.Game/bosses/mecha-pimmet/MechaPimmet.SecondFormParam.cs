@@ -40,6 +40,8 @@ public sealed partial class MechaPimmet
 
         public bool IsAttacking => status == MoveStatus.Attack;
 
+        public string StateName => boss.IsWeak ? BodyState.MOVE_01 : BodyState.MOVE_00;
+
         public void Reset()
         {
             status = MoveStatus.Init;
@@ -79,7 +81,6 @@ public sealed partial class MechaPimmet
         public void UpdateAnimation()
         {
             bool isWeak = boss.IsWeak;
-            boss.Play(isWeak ? BodyState.MOVE_01 : BodyState.MOVE_00);
             boss.Play(boss.head, status switch
             {
                 MoveStatus.Purge => isWeak ? HeadState.ACTION_02 : HeadState.ACTION_00,

@@ -1,4 +1,5 @@
 using static Frothwick.Config.Object.Boss;
+using static Frothwick.Config.Sound.SE;
 using Order = Frothwick.Config.ZOrder.Object.Boss.MechaPimmet;
 
 namespace Frothwick.Model.Bosses;
@@ -37,48 +38,51 @@ public sealed partial class MechaPimmet : Base.Boss
         secondFormParam = new SecondFormParam(this);
     }
 
+    protected override int Achievement => Config.Achievement.KILL_MECHA_PIMMOT_INDEX;
+
+    protected override bool IsVulnerable => IsFirstForm || secondFormParam.IsAttacking;
+
+    protected override string StateName => IsFresh ? firstFormParam.StateName : secondFormParam.StateName;
+
     private bool IsFresh => Life > SECOND_FORM_LIFE_COUNT;
 
     /// <summary>A punch that has begun is finished, whatever life is left.</summary>
     private bool IsFirstForm => IsFresh || firstFormParam.IsAttacking;
 
-    public override void Update(Player? player, IReadOnlyList<Base.Enemy> enemies, Map map, IReadOnlyList<Base.Shot> shots)
+    protected override void Fight(Player? player, IReadOnlyList<Base.Enemy> enemies)
     {
-        base.Update(player, enemies, map, shots);
-        switch (Status)
+        if (!isCombine)
         {
-            case StatusType.Normal:
-                UpdateBattle(player);
-                break;
-            case StatusType.Flow:
-                HideParts();
-                if (IsAnimationEnd)
-                {
-                    Remove();
-                }
-
-                break;
-            default:
-                firstFormParam.Reset();
-                secondFormParam.Reset();
-                break;
+            isCombine = true;
+            SoundCall.SePlay(Number.MECHAPIMMOT_COMBINE);
         }
 
-        UpdateAnimation();
-    }
-
-    public override void Damage(Base.Object objectModel)
-    {
-        if (IsFirstForm || secondFormParam.IsAttacking)
+        if (IsFirstForm)
         {
-            base.Damage(objectModel);
+            secondFormParam.Reset();
+            firstFormParam.Update(player);
+        }
+        else
+        {
+            firstFormParam.Reset();
+            secondFormParam.Update(player);
         }
     }
 
-    public override void Flow(Vector2 playerPosition, Vector2 direction)
+    protected override void ResetParam()
     {
-        base.Flow(playerPosition, direction);
-        AchievementCall.Set(Config.Achievement.KILL_MECHA_PIMMOT_INDEX);
+        firstFormParam.Reset();
+        secondFormParam.Reset();
+    }
+
+    /// <summary>It stays where it was touched; the clip does the falling.</summary>
+    protected override void UpdateFlow()
+    {
+        HideParts();
+        if (IsAnimationEnd)
+        {
+            Remove();
+        }
     }
 
     protected override void UpdateAnimation()
@@ -101,26 +105,6 @@ public sealed partial class MechaPimmet : Base.Boss
 
     /// <summary>Takes the parts along without turning.</summary>
     protected override void SetPosition(Vector2 position) => SetAllPosition(position);
-
-    private void UpdateBattle(Player? player)
-    {
-        if (!isCombine)
-        {
-            isCombine = true;
-            SoundCall.SePlay(Config.Sound.SE.Number.MECHAPIMMOT_COMBINE);
-        }
-
-        if (IsFirstForm)
-        {
-            secondFormParam.Reset();
-            firstFormParam.Update(player);
-        }
-        else
-        {
-            firstFormParam.Reset();
-            secondFormParam.Update(player);
-        }
-    }
 
     private void Play(Part part, string statusName, float playSpeed = PLAY_SPEED)
     {

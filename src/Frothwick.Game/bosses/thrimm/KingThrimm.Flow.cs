@@ -1,8 +1,8 @@
-using static Frothwick.Config.Sound.SE.Number;
+using static Frothwick.Config.Sound.SE;
 
 namespace Frothwick.Model.Bosses;
 
-/// <summary>Defeat: he races about like a loosed balloon, ever faster and smaller, while his crown rolls round the field.</summary>
+// Defeat: he races about like a loosed balloon, ever faster and smaller, while his crown rolls round the field.
 public sealed partial class KingThrimm
 {
     private const float FLOW_SPEED_ACCERARATION = 20f;
@@ -21,8 +21,19 @@ public sealed partial class KingThrimm
     public override void Flow(Vector2 playerPosition, Vector2 direction)
     {
         base.Flow(playerPosition, direction);
-        AchievementCall.Set(Config.Achievement.KILL_KING_THRIMM_INDEX);
-        SoundCall.SePlay(KING_THRIMM_FLOW);
+        SoundCall.SePlay(Number.KING_THRIMM_FLOW);
+    }
+
+    protected override void UpdateFlow()
+    {
+        if (isFlowFall)
+        {
+            Fall();
+        }
+        else
+        {
+            Deflate();
+        }
     }
 
     private void Deflate()
@@ -46,23 +57,11 @@ public sealed partial class KingThrimm
     private void Fall()
     {
         SetPosition(GetRoundFlowPosition());
-        if (Position.Y > FLOW_END_Y_POSITION)
+        if (Position.Y <= FLOW_END_Y_POSITION)
         {
-            return;
+            DropFood(PIMAN_FOOD_ID, new Vector2(Position.X, Config.MIN_Y_POSITION), Food.MoveType.Fall);
+            Remove();
         }
-
-        ExportFoods.Add(new Export.Food(
-            PIMAN_FOOD_ID,
-            new Vector2(Position.X, Config.MIN_Y_POSITION),
-            Vector2.Zero,
-            Food.Type.Enemy,
-            Food.MoveType.Fall,
-            gettingTime: 0f,
-            isTreasure: false,
-            isAutoRemove: true,
-            noCheckBottomRange: 0f,
-            GET_FOOD));
-        Remove();
     }
 
     private void UpdateOptions()

@@ -1,4 +1,5 @@
-using static Frothwick.Config.Sound.SE.Number;
+using static Frothwick.Config.Object.Boss.AnimationName;
+using static Frothwick.Config.Sound.SE;
 
 namespace Frothwick.Model.Bosses;
 
@@ -20,46 +21,31 @@ public sealed partial class KingThrimm : Base.Boss
     private Vector2 moveDirection = new(1f, -1f);
     private float enemyPopTimer;
 
-    public KingThrimm(uint uniqId, Master.Record.Boss boss, Export.Boss exportBoss)
-        : base(uniqId, boss, exportBoss, HIT_BOX_WIDTH, HIT_BOX_HEIGHT)
+    public KingThrimm(uint uniqId, Master.Record.Boss row, Export.Boss request)
+        : base(uniqId, row, request, HIT_BOX_WIDTH, HIT_BOX_HEIGHT)
     {
-        HitBox.SetPosition(exportBoss.StartPosition);
+        HitBox.SetPosition(request.StartPosition);
         Options = [new Option(Config.ZOrder.Object.Boss.KingThrimm.Option.MAIN)];
     }
 
-    public override void Update(Player? player, IReadOnlyList<Base.Enemy> enemies, Map map, IReadOnlyList<Base.Shot> shots)
-    {
-        base.Update(player, enemies, map, shots);
-        switch (Status)
-        {
-            case StatusType.Normal:
-                CallEnemies(enemies.Count);
-                Velocity = moveDirection * MOVE_SPEED;
-                moveDirection = Bounce(moveDirection);
-                SetPosition(ClampToField(NextPosition));
-                break;
-            case StatusType.Flow when isFlowFall:
-                Fall();
-                break;
-            case StatusType.Flow:
-                Deflate();
-                break;
-            default:
-                enemyPopTimer = 0f;
-                break;
-        }
+    protected override int Achievement => Config.Achievement.KILL_KING_THRIMM_INDEX;
 
-        UpdateOptions();
-        UpdateAnimation();
+    protected override string StateName => MOVE_00;
+
+    protected override void Fight(Player? player, IReadOnlyList<Base.Enemy> enemies)
+    {
+        CallEnemies(enemies.Count);
+        Velocity = moveDirection * MOVE_SPEED;
+        moveDirection = Bounce(moveDirection);
+        SetPosition(ClampToField(NextPosition));
     }
+
+    protected override void ResetParam() => enemyPopTimer = 0f;
 
     protected override void UpdateAnimation()
     {
         base.UpdateAnimation();
-        if (CanNormalUpdate())
-        {
-            Play(Config.Object.Boss.AnimationName.MOVE_00);
-        }
+        UpdateOptions();
     }
 
     /// <summary>Draws until the result is not the last one, but gives up in the end.</summary>
@@ -108,7 +94,7 @@ public sealed partial class KingThrimm : Base.Boss
             direction = DrawOther(direction, DrawDiagonal);
             Vector2 position = HitBox.LeftBottomPosition + point;
             ExportEnemies.Add(new Export.Enemy(THRIMM_ENEMY_ID, position, position, direction, false, TOMATO_FOOD_ID));
-            SoundCall.SePlay(KING_THRIMM_EXPORT_ENEMY);
+            SoundCall.SePlay(Number.KING_THRIMM_EXPORT_ENEMY);
         }
     }
 }

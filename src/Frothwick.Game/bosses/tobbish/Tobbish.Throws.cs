@@ -1,4 +1,4 @@
-using Sound = Frothwick.Config.Sound.SE.Number;
+using static Frothwick.Config.Sound.SE;
 
 namespace Frothwick.Model.Bosses;
 
@@ -67,7 +67,7 @@ public sealed partial class Tobbish
         }
 
         Throw(leafShotGenerateCounter % 2 == 0 ? BOSS_SHOT_LEAF_2_INDEX : BOSS_SHOT_LEAF_1_INDEX, leafShotDirection);
-        SoundCall.SePlay(Sound.TOBBISH_LEAF_SHOT);
+        SoundCall.SePlay(Number.TOBBISH_LEAF_SHOT);
         leafShotGenerateCounter++;
         leafShotGenerateIntervalTimer = LEAF_SHOT_GENERATE_INTERVAL_TIME;
     }
@@ -78,7 +78,7 @@ public sealed partial class Tobbish
         {
             Vector2 aim = (PositionOf(player) - Position).Normalized;
             aim.Y = SnapLift(aim.Y);
-            SoundCall.SePlay(Sound.TOBBISH_PON_SHOT);
+            SoundCall.SePlay(Number.TOBBISH_PON_SHOT);
             for (int index = FIRST_VOLLEY_INDEX; index <= LAST_VOLLEY_INDEX; index++)
             {
                 Throw(index, aim);

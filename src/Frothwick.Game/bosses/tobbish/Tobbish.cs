@@ -1,5 +1,6 @@
 using static Frothwick.Config.Object.Boss;
 using static Frothwick.Config.Object.Boss.AnimationName;
+using static Frothwick.Config.Sound.SE;
 
 namespace Frothwick.Model.Bosses;
 
@@ -68,26 +69,19 @@ public sealed partial class Tobbish : Base.Boss
         HumanChange,
     }
 
-    public override void Update(Player? player, IReadOnlyList<Base.Enemy> enemies, Map map, IReadOnlyList<Base.Shot> shots)
-    {
-        base.Update(player, enemies, map, shots);
-        switch (Status)
-        {
-            case StatusType.Normal:
-                fallFlag |= moveStatus is MoveStatus.Move or MoveStatus.LeafShot && IsAbove(player);
-                UpdateStatus(player);
-                SetPosition(NextPosition);
-                break;
-            case StatusType.Flow:
-                FlyOff(GetFlowSpeedPosition());
-                break;
-            default:
-                ResetParam();
-                break;
-        }
+    protected override int Achievement => Config.Achievement.KILL_TOBBISH_INDEX;
 
-        UpdateAnimation();
-    }
+    protected override string StateName => moveStatus switch
+    {
+        MoveStatus.LeafShot => IsWeak ? SHOT_01 : SHOT_00,
+        MoveStatus.FallStart or MoveStatus.Fall => IsWeak ? ACTION_01 : ACTION_00,
+        MoveStatus.FallWait => ACTION_02,
+        MoveStatus.Rise => IsWeak ? MOVE_01 : MOVE_02,
+        MoveStatus.TanukiChange => IsWeak ? ACTION_04 : ACTION_03,
+        MoveStatus.TanukiShot => IsWeak ? SHOT_03 : SHOT_02,
+        MoveStatus.HumanChange => ExportAnimation.StatusName,
+        _ => IsWeak ? MOVE_01 : MOVE_00,
+    };
 
     public override void Damage(Base.Object objectModel)
     {
@@ -108,50 +102,17 @@ public sealed partial class Tobbish : Base.Boss
     {
         base.Flow(playerPosition, direction);
         AddScenery(Config.PrefabName.TOBBISH_WALL_03, isGameEndRemove: false);
-        AchievementCall.Set(Config.Achievement.KILL_TOBBISH_INDEX);
     }
 
-    protected override void UpdateAnimation()
+    protected override void Fight(Player? player, IReadOnlyList<Base.Enemy> enemies)
     {
-        for (int i = 0; i < optionTimers.Length; i++)
-        {
-            if (optionTimers[i] > 0f && (optionTimers[i] -= Time.Delta) <= 0f)
-            {
-                Options[i].SetActive(false);
-            }
-        }
-
-        base.UpdateAnimation();
-        if (!CanNormalUpdate())
-        {
-            return;
-        }
-
-        if (moveStatus == MoveStatus.HumanChange)
-        {
-            ShowOption(OPTION_00_INDEX, OPTION_00_TIME);
-            return;
-        }
-
-        if (moveStatus == MoveStatus.TanukiShot && ExportShots.Count > 0)
-        {
-            ShowOption(OPTION_01_INDEX, OPTION_01_TIME);
-        }
-
-        Play(moveStatus switch
-        {
-            MoveStatus.LeafShot => IsWeak ? SHOT_01 : SHOT_00,
-            MoveStatus.FallStart or MoveStatus.Fall => IsWeak ? ACTION_01 : ACTION_00,
-            MoveStatus.FallWait => ACTION_02,
-            MoveStatus.Rise => IsWeak ? MOVE_01 : MOVE_02,
-            MoveStatus.TanukiChange => IsWeak ? ACTION_04 : ACTION_03,
-            MoveStatus.TanukiShot => IsWeak ? SHOT_03 : SHOT_02,
-            _ => IsWeak ? MOVE_01 : MOVE_00,
-        });
+        fallFlag |= (moveStatus is MoveStatus.Move or MoveStatus.LeafShot) && IsAbove(player);
+        UpdateMoveStatus(player);
+        SetPosition(NextPosition);
     }
 
     /// <summary>Keeps the status, so that he carries on with it after an escape.</summary>
-    private void ResetParam()
+    protected override void ResetParam()
     {
         riseCheckTimer = Rng.Range(0f, RISE_CHECK_TIME);
         shotCheckTimer = Rng.Range(0f, SHOT_CHECK_TIME);
@@ -167,6 +128,27 @@ public sealed partial class Tobbish : Base.Boss
         }
     }
 
+    protected override void UpdateAnimation()
+    {
+        base.UpdateAnimation();
+        for (int i = 0; i < optionTimers.Length; i++)
+        {
+            if (optionTimers[i] > 0f && (optionTimers[i] -= Time.Delta) <= 0f)
+            {
+                Options[i].SetActive(false);
+            }
+        }
+
+        if (CanNormalUpdate() && moveStatus == MoveStatus.HumanChange)
+        {
+            ShowOption(OPTION_00_INDEX, OPTION_00_TIME);
+        }
+        else if (CanNormalUpdate() && moveStatus == MoveStatus.TanukiShot && ExportShots.Count > 0)
+        {
+            ShowOption(OPTION_01_INDEX, OPTION_01_TIME);
+        }
+    }
+
     private bool IsAbove(Player? player)
     {
         return player?.HitBox.Position is { } point
@@ -175,7 +157,7 @@ public sealed partial class Tobbish : Base.Boss
             && point.X <= HitBox.MaxPositionX;
     }
 
-    private void UpdateStatus(Player? player)
+    private void UpdateMoveStatus(Player? player)
     {
         Velocity = new Vector2(0f, moveStatus == MoveStatus.Fall ? VerticalSpeed : 0f);
         switch (moveStatus)
@@ -247,9 +229,9 @@ public sealed partial class Tobbish : Base.Boss
     private void Fall()
     {
         VerticalSpeed -= FALL_ACCELERATION * Time.Delta;
-        if (Position.Y <= Config.MIN_Y_POSITION)
+        if (IsOnFloor)
         {
-            SoundCall.SePlay(Config.Sound.SE.Number.TOBBISH_FALL);
+            SoundCall.SePlay(Number.TOBBISH_FALL);
             MapEffect = View.Map.Effect.Earthquake;
             moveStatus = Rng.Range(0f, 100f) < FALL_WAIT_PERCENT ? MoveStatus.HumanChange : MoveStatus.FallWait;
         }

@@ -1,6 +1,6 @@
+using static Frothwick.Config.Sound.SE;
 using HeadState = Frothwick.Config.Object.Boss.AnimationName.Wendel.Head;
 using Order = Frothwick.Config.ZOrder.Object.Boss.Wendel.Head;
-using Sound = Frothwick.Config.Sound.SE.Number;
 
 namespace Frothwick.Model.Bosses;
 
@@ -79,7 +79,7 @@ public sealed partial class Wendel
             case HeadStatus.FirstTouchDown when IsHeadLanding:
                 headStatus = HeadStatus.Wait;
                 headSpeed = Vector2.Zero;
-                SoundCall.SePlay(Sound.WENDEL_SURPRISE);
+                SoundCall.SePlay(Number.WENDEL_SURPRISE);
                 break;
             case HeadStatus.FirstTouchDown:
                 headSpeed = new Vector2(0f, headSpeed.Y - HEAD_FIRST_TOUCH_DOWN_ACCELARATION * Time.Delta);
@@ -89,14 +89,14 @@ public sealed partial class Wendel
                 if (Motion.Elapse(ref headTouchDownTimer, HEAD_TOUCH_DOWN_TIME))
                 {
                     headStatus = HeadStatus.Bound;
-                    SoundCall.SePlay(Sound.WENDEL_HEAD_BOUND);
+                    SoundCall.SePlay(Number.WENDEL_HEAD_BOUND);
                 }
 
                 break;
             case HeadStatus.Bound:
                 if (IsHeadLanding)
                 {
-                    SoundCall.SePlay(Sound.WENDEL_HEAD_BOUND);
+                    SoundCall.SePlay(Number.WENDEL_HEAD_BOUND);
                 }
 
                 BounceHead(HEAD_BOUND_ACCELARATION, playerX);

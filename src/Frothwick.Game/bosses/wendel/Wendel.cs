@@ -1,6 +1,6 @@
 using static Frothwick.Config.Object.Boss;
 using static Frothwick.Config.Object.Boss.AnimationName;
-using Sound = Frothwick.Config.Sound.SE.Number;
+using static Frothwick.Config.Sound.SE;
 
 namespace Frothwick.Model.Bosses;
 
@@ -53,25 +53,16 @@ public sealed partial class Wendel : Base.Boss
         HeadAttach,
     }
 
-    public override void Update(Player? player, IReadOnlyList<Base.Enemy> enemies, Map map, IReadOnlyList<Base.Shot> shots)
-    {
-        base.Update(player, enemies, map, shots);
-        switch (Status)
-        {
-            case StatusType.Normal:
-                UpdateBody(player);
-                UpdateHead(PositionOf(player).X);
-                break;
-            case StatusType.Flow:
-                FlyOff(GetFlowSpeedPosition());
-                break;
-            default:
-                ResetParam();
-                break;
-        }
+    protected override int Achievement => Config.Achievement.KILL_WENDEL_INDEX;
 
-        UpdateAnimation();
-    }
+    protected override string StateName => status switch
+    {
+        BodyStatus.Shot => IsWeak ? SHOT_01 : SHOT_00,
+        BodyStatus.Laugh => IsWeak ? ACTION_01 : ACTION_00,
+        BodyStatus.Thinking => ACTION_02,
+        BodyStatus.HeadAttach => IsWeak ? ACTION_04 : ACTION_03,
+        _ => IsWeak ? MOVE_01 : MOVE_00,
+    };
 
     public override void Damage(Base.Object objectModel)
     {
@@ -87,29 +78,35 @@ public sealed partial class Wendel : Base.Boss
     public override void Flow(Vector2 playerPosition, Vector2 direction)
     {
         base.Flow(playerPosition, direction);
-        AchievementCall.Set(Config.Achievement.KILL_WENDEL_INDEX);
-        SoundCall.SePlay(Sound.WENDEL_DEFEAT);
+        SoundCall.SePlay(Number.WENDEL_DEFEAT);
+    }
+
+    protected override void Fight(Player? player, IReadOnlyList<Base.Enemy> enemies)
+    {
+        UpdateBody(player);
+        UpdateHead(PositionOf(player).X);
+    }
+
+    protected override void ResetParam()
+    {
+        status = IsWeak ? BodyStatus.Laugh : BodyStatus.Init;
+        shotIndex = BOSS_SHOT_STRAIGHT_INDEX;
+        moveDirection = Vector2.Zero;
+        isShotGenerated = false;
+        moveTimer = 0f;
+        statusTimer = 0f;
+        ResetHead();
+        SetPosition(Position);
     }
 
     protected override void UpdateAnimation()
     {
         base.UpdateAnimation();
         Head.SetActive(CanNormalUpdate());
-        if (!CanNormalUpdate())
+        if (CanNormalUpdate())
         {
-            return;
+            Head.SetExportAnimation(IsHeadOn ? StateName : LooseHeadState(), PLAY_SPEED, IsDamage);
         }
-
-        string state = status switch
-        {
-            BodyStatus.Shot => IsWeak ? SHOT_01 : SHOT_00,
-            BodyStatus.Laugh => IsWeak ? ACTION_01 : ACTION_00,
-            BodyStatus.Thinking => ACTION_02,
-            BodyStatus.HeadAttach => IsWeak ? ACTION_04 : ACTION_03,
-            _ => IsWeak ? MOVE_01 : MOVE_00,
-        };
-        Play(state);
-        Head.SetExportAnimation(IsHeadOn ? state : LooseHeadState(), PLAY_SPEED, IsDamage);
     }
 
     /// <summary>He never turns round; a head that is on comes along, whichever way it looks.</summary>
@@ -123,18 +120,6 @@ public sealed partial class Wendel : Base.Boss
         }
     }
 
-    private void ResetParam()
-    {
-        status = IsWeak ? BodyStatus.Laugh : BodyStatus.Init;
-        shotIndex = BOSS_SHOT_STRAIGHT_INDEX;
-        moveDirection = Vector2.Zero;
-        isShotGenerated = false;
-        moveTimer = 0f;
-        statusTimer = 0f;
-        ResetHead();
-        SetPosition(Position);
-    }
-
     private void UpdateBody(Player? player)
     {
         Velocity = Vector2.Zero;
@@ -144,7 +129,7 @@ public sealed partial class Wendel : Base.Boss
                 StartShot();
                 break;
             case BodyStatus.Init:
-                WalkToward(START_POSITION);
+                HeadFor(START_POSITION, BODY_MOVE_SPEED);
                 break;
             case BodyStatus.Move when player is null:
                 status = BodyStatus.Init;
@@ -194,8 +179,8 @@ public sealed partial class Wendel : Base.Boss
             isShotGenerated = true;
             if (hasPlayer)
             {
-                FireRing(SHOT_RIGHT_ANGLE_BASE, Vector2.Right);
-                FireRing(SHOT_LEFT_ANGLE_BASE, Vector2.Left);
+                FireRing(shotIndex, Vector2.Right, SHOt_COUNT, SHOT_RIGHT_ANGLE_BASE, SHOT_ANGLE);
+                FireRing(shotIndex, Vector2.Left, SHOt_COUNT, SHOT_LEFT_ANGLE_BASE, SHOT_ANGLE);
                 shotIndex = shotIndex == BOSS_SHOT_STRAIGHT_INDEX ? BOSS_SHOT_CURVE_INDEX : BOSS_SHOT_STRAIGHT_INDEX;
             }
         }
@@ -216,19 +201,11 @@ public sealed partial class Wendel : Base.Boss
         }
     }
 
-    private void FireRing(float firstAngle, Vector2 side)
-    {
-        for (int i = 0; i < SHOt_COUNT; i++)
-        {
-            Fire(shotIndex, GetShotPosition(shotIndex, side), Vector2.FromDegrees(firstAngle + i * SHOT_ANGLE), side);
-        }
-    }
-
     private void Think()
     {
         if (!HasReached(START_POSITION))
         {
-            WalkToward(START_POSITION);
+            HeadFor(START_POSITION, BODY_MOVE_SPEED);
         }
 
         if (Motion.Elapse(ref statusTimer, TINKING_TIME))
@@ -247,21 +224,19 @@ public sealed partial class Wendel : Base.Boss
         }
         else
         {
-            WalkToward(Head.HitBox.Position);
+            HeadFor(Head.HitBox.Position, BODY_MOVE_SPEED);
         }
     }
-
-    private void WalkToward(Vector2 point) => Velocity = (point - Position).Normalized * BODY_MOVE_SPEED;
 
     private void StartShot()
     {
         status = BodyStatus.Shot;
-        SoundCall.SePlay(Sound.WENDEL_LAUGHTER);
+        SoundCall.SePlay(Number.WENDEL_LAUGHTER);
     }
 
     private void StartLaugh()
     {
         status = BodyStatus.Laugh;
-        SoundCall.SePlay(Sound.WENDEL_FEARLESS_SMILE);
+        SoundCall.SePlay(Number.WENDEL_FEARLESS_SMILE);
     }
 }
