@@ -95,8 +95,5 @@ public abstract partial class Boss
         return Position + new Vector2(horizontalFlowSpeed, verticalFlowSpeed) * Time.Delta;
     }
 
-    private bool IsAtSideAhead(float x)
-    {
-        return flowRoundDirection.X < 0f ? Field.ReachesLeftLimit(x, HitBox.Width) : Field.ReachesRightLimit(x, HitBox.Width);
-    }
+    private bool IsAtSideAhead(float x) => Field.ReachesLimitAhead(x, flowRoundDirection.X, HitBox.Width);
 }

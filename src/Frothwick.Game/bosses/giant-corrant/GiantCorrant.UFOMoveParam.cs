@@ -37,8 +37,7 @@ public sealed partial class GiantCorrant
 
         private Vector2 Position => saucer.HitBox.Position;
 
-        private bool IsAtFarSide =>
-            speed.X < 0f ? Field.ReachesLeftLimit(Position.X, UFO_WIDTH) : Field.ReachesRightLimit(Position.X, UFO_WIDTH);
+        private bool IsAtFarSide => Field.ReachesLimitAhead(Position.X, speed.X, UFO_WIDTH);
 
         public void Update(float playerX)
         {

@@ -117,7 +117,7 @@ public sealed partial class Wendel
             headSpeed.Y -= gravity * Time.Delta;
         }
 
-        if (headSpeed.X < 0f ? Field.ReachesLeftLimit(x, HEAD_WIDTH) : Field.ReachesRightLimit(x, HEAD_WIDTH))
+        if (Field.ReachesLimitAhead(x, headSpeed.X, HEAD_WIDTH))
         {
             headSpeed.X = -headSpeed.X;
         }
