@@ -133,15 +133,24 @@ internal sealed class GameHost
     /// <summary>Jumps to a map as the debug dialog does, and waits until it is in play.</summary>
     public GameHost JumpTo(uint mapId)
     {
-        Master.Tables tables = Master.Tables.Current;
-        Master.Record.MapGroup group = tables.MapGroup.Find(tables.Map.Find(mapId)?.MapGroupId ?? 0)
-            ?? throw new ArgumentException($"There is no map {mapId}.", nameof(mapId));
         Hold(Buttons.None);
         WaitUntil(() => IsPlaying, "the game is in play");
-        Game.TranslationRound(group.RoundId, group.Id, mapId);
+        LeaveFor(mapId);
         WaitUntil(() => IsPlaying, $"map {mapId} is in play");
         return this;
     }
+
+    /// <summary>Begins the jump to a map, which the following ticks carry out.</summary>
+    public void LeaveFor(uint mapId)
+    {
+        Master.Tables tables = Master.Tables.Current;
+        Master.Record.MapGroup group = tables.MapGroup.Find(tables.Map.Find(mapId)?.MapGroupId ?? 0)
+            ?? throw new ArgumentException($"There is no map {mapId}.", nameof(mapId));
+        Game.TranslationRound(group.RoundId, group.Id, mapId);
+    }
+
+    /// <summary>Drops an item on the player.</summary>
+    public void Give(uint itemId) => Game.Field.CreateItem(new Model.Export.Item(itemId, Player.HitBox.Position, 0));
 
     /// <summary>Switches on the debug dialog's invincibility, which lasts as long as this life.</summary>
     public GameHost MakeInvincible()

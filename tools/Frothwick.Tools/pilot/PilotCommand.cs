@@ -24,8 +24,7 @@ internal sealed class PilotCommand : ICommand
         }
 
         var outcomes = new ConcurrentQueue<Outcome>();
-        var parallel = new ParallelOptions { MaxDegreeOfParallelism = (int)options.Number("threads", Environment.ProcessorCount) };
-        Parallel.ForEach(Partitioner.Create(trials, EnumerablePartitionerOptions.NoBuffering), parallel, trial =>
+        options.InParallel(trials, trial =>
         {
             Outcome outcome = trial.Run(settings);
             outcomes.Enqueue(outcome);

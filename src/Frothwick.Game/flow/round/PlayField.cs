@@ -52,6 +52,12 @@ internal sealed partial class PlayField
     public Family<Model.Base.Effect> Effects { get; }
     public Family<Model.RouletBox> RouletBoxes { get; }
 
+    /// <summary>Every model in play, for those who inspect the game. Not for use in the tick.</summary>
+    public IEnumerable<Model.Base.Object> Everything() => families.SelectMany(family => (IEnumerable<Model.Base.Object>)family)
+        .Append(Player)
+        .Append(Boss)
+        .OfType<Model.Base.Object>();
+
     /// <summary>An id that no object in play holds.</summary>
     public uint GetUniqId()
     {

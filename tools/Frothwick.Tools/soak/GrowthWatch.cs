@@ -1,0 +1,58 @@
+using System.Reflection;
+using Frothwick.Tools.Headless;
+
+namespace Frothwick.Tools.Soak;
+
+/// <summary>
+/// Finds a list that grows without bound. A fast leak passes a ceiling. A slow one shows in the list's floor, its shortest length
+/// over some minutes, which keeps rising and never falls.
+/// </summary>
+internal sealed class GrowthWatch(GameHost host, int ticksBetweenCounts = 30 * Time.TICKS_PER_SECOND) : IWatch
+{
+    private const int CEILING = 3000;
+    private const int COUNTS_PER_FLOOR = 8;
+    private const int MAX_RISES = 8;
+
+    private readonly Dictionary<FieldInfo, Trend> trends = [];
+
+    public string? Look()
+    {
+        if (host.World.TickCount % ticksBetweenCounts != 0)
+        {
+            return null;
+        }
+
+        foreach ((FieldInfo field, int length) in Census.Take(host.World))
+        {
+            Trend trend = trends.GetValueOrDefault(field) ?? (trends[field] = new Trend());
+            trend.Add(length);
+            if (length > CEILING || trend.Rises > MAX_RISES)
+            {
+                return $"{field.DeclaringType?.Name}.{field.Name} grows without bound: it holds {length}.";
+            }
+        }
+
+        return null;
+    }
+
+    private sealed class Trend
+    {
+        private readonly List<int> lengths = [];
+        private int floor;
+
+        /// <summary>How often the floor has risen since it last fell.</summary>
+        public int Rises { get; private set; }
+
+        public void Add(int length)
+        {
+            lengths.Add(length);
+            if (lengths.Count == COUNTS_PER_FLOOR)
+            {
+                int shortest = lengths.Min();
+                Rises = shortest < floor ? 0 : Rises + Math.Sign(shortest - floor);
+                floor = shortest;
+                lengths.Clear();
+            }
+        }
+    }
+}
