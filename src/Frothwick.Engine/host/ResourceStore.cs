@@ -25,9 +25,16 @@ public sealed class ResourceStore
         foreach (string file in files)
         {
             string path = Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/');
-            sources[path] = () => File.ReadAllBytes(file);
+            sources[path] = () =>
+            {
+                FileRead?.Invoke(path);
+                return File.ReadAllBytes(file);
+            };
         }
     }
+
+    /// <summary>Tells of each resource that is read from the disk, for those who measure.</summary>
+    public event Action<string>? FileRead;
 
     /// <summary>Where the files lie, for those that another program opens; null for a store in memory.</summary>
     public string? Folder { get; }

@@ -12,6 +12,15 @@ public static class Launcher
     /// <summary>The director's own loop from title to title, with the on-screen controls and no menus.</summary>
     public const string ARCADE_SCENE = "arcade";
 
+    /// <summary>Opens the baked data so that nothing has to wait for the disk in the middle of a map.</summary>
+    public static ResourceStore OpenData(string folder)
+    {
+        // A map's pictures are read with the map, and clips at launch. Everything else may be wanted at any moment.
+        var resources = new ResourceStore(folder);
+        resources.KeepInMemory(path => path.Split('/')[0] is not ("MapFiles" or "Sounds"));
+        return resources;
+    }
+
     public static void Start(string scene)
     {
         RuntimeInitializer.InitializeBeforeSceneLoad();

@@ -22,9 +22,12 @@ internal sealed class AutoPilot(GameHost host, Orders orders, int seed = 0)
     /// <summary>Chooses the keys to hold and runs the game for one tick.</summary>
     public void Step()
     {
-        host.Hold(host.Directer.Game is { IsLoaded: true } game ? Decide(game) : Buttons.None);
+        Steer();
         host.Tick();
     }
+
+    /// <summary>Chooses the keys to hold in the next tick.</summary>
+    public void Steer() => host.Hold(host.Directer.Game is { IsLoaded: true } game ? Decide(game) : Buttons.None);
 
     private Buttons Decide(GameController game)
     {

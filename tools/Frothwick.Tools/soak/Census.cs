@@ -37,7 +37,7 @@ internal sealed class Census
     /// <summary>The baked data is left out: it is shared between threads, and as large as it will ever be.</summary>
     private void Reach(object? value, FieldInfo? holder)
     {
-        if (value is not (null or string or ResourceStore or Clip or Sprite or AudioClip or Master.Tables) && seen.Add(value))
+        if (value is not (null or string or ResourceStore or Sprite or AudioClip or Master.Tables) && seen.Add(value))
         {
             pending.Push((value, holder));
         }

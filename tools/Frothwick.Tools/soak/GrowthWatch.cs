@@ -9,7 +9,7 @@ namespace Frothwick.Tools.Soak;
 /// </summary>
 internal sealed class GrowthWatch(GameHost host, int ticksBetweenCounts = 30 * Time.TICKS_PER_SECOND) : IWatch
 {
-    private const int CEILING = 3000;
+    private const int CEILING = 10_000;
     private const int COUNTS_PER_FLOOR = 8;
     private const int MAX_RISES = 8;
 

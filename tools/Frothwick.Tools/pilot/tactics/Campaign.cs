@@ -12,6 +12,9 @@ internal static class Campaign
     public static IEnumerable<Master.Record.Map> MapsOf(uint roundId) =>
         Tables.MapGroup.FindAll(roundId).SelectMany(group => Tables.Map.FindAll(group.Id));
 
+    /// <summary>The first of the exits from which that round can be reached, or else the first of all.</summary>
+    public static Exit Toward(uint roundId, Exit[] exits) => exits.FirstOrDefault(exit => Leads(exit.ToRoundId, roundId), exits[0]);
+
     public static bool Leads(uint fromRoundId, uint toRoundId) =>
         fromRoundId == toRoundId
         || Tables.RoundWarp.FindAll(fromRoundId).Any(warp => warp.ToRoundId > fromRoundId && Leads(warp.ToRoundId, toRoundId));

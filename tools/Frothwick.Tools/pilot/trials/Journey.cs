@@ -61,7 +61,7 @@ internal sealed class Journey(string name, uint gateRoundId, int achievement) : 
             hasComeToTheGate |= game.RoundId == gateRoundId;
             standing = $"in round {game.RoundId} with {game.UiModel.GetBigKeyFlags().Count(held => held)} keys"
                 + (game.IsHumanMode ? " in human form" : $" and {game.UiModel.Rods.Count(rod => rod >= 0)} rods");
-            sortie.FlyMap(Orders with { ChooseExit = TowardTheGate });
+            sortie.FlyMap(Orders with { ChooseExit = exits => Campaign.Toward(gateRoundId, exits) });
         }
 
         TrialException.ThrowUnless(hasComeToTheGate, $"The game never came to round {gateRoundId}, and ended {standing}.");
@@ -70,6 +70,4 @@ internal sealed class Journey(string name, uint gateRoundId, int achievement) : 
         TrialException.ThrowUnless(AchievementCall.Get(achievement), $"The game had another ending, {standing}.");
         TrialException.ThrowUnless(!Orders.CollectsKeys || !ExternalCall.IsLockSuperMode(), "The super mode is still locked.");
     }
-
-    private Exit TowardTheGate(Exit[] exits) => exits.FirstOrDefault(exit => Campaign.Leads(exit.ToRoundId, gateRoundId), exits[0]);
 }

@@ -1,0 +1,11 @@
+using System.Globalization;
+using Frothwick.WindowBench;
+
+// Each measured window is a process of its own: this program again, with its part as the first argument.
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+return args switch
+{
+    [BareWindow.PART] => BareWindow.Show(),
+    [Tour.PART, .. var words] => Tour.Show(words),
+    _ => Comparison.Run(args),
+};
