@@ -1,10 +1,9 @@
-using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
 
 namespace Frothwick.Desktop;
 
-/// <summary>The window and its loop: gathers input, ticks the world as often as is due, feeds the speakers and draws.</summary>
+/// <summary>The window. It opens without a game, which may still be starting, and shows itself once it is given one to play.</summary>
 internal sealed class GameWindow : Xna.Game
 {
     private const int WIDTH = 1280;
@@ -12,17 +11,11 @@ internal sealed class GameWindow : Xna.Game
     private const int SMALLEST_WIDTH = 640;
     private const int SMALLEST_HEIGHT = 360;
 
-    private readonly World world;
-    private readonly Pacer pacer = new();
-    private readonly DrawList picture = new();
     private readonly Renderer renderer;
-    private readonly Hands hands;
-    private readonly Speakers? speakers;
-    private long lastUpdate = Stopwatch.GetTimestamp();
+    private GameLoop? loop;
 
-    private GameWindow(World world)
+    private GameWindow()
     {
-        this.world = world;
         var graphics = new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = WIDTH,
@@ -37,19 +30,14 @@ internal sealed class GameWindow : Xna.Game
         Window.AllowUserResizing = true;
         graphics.ApplyChanges();
         Sdl.SetWindowMinimumSize(Window.Handle, SMALLEST_WIDTH, SMALLEST_HEIGHT);
-
-        renderer = new Renderer(GraphicsDevice, world.Resources);
-        hands = new Hands(world.Input);
-        speakers = Speakers.Open(world.Mixer);
-        Activated += (_, _) => world.Suspend(false);
-        Deactivated += (_, _) => world.Suspend(true);
+        renderer = new Renderer(GraphicsDevice);
     }
 
-    public static GameWindow Open(World world)
+    public static GameWindow Open()
     {
         try
         {
-            return new GameWindow(world);
+            return new GameWindow();
         }
         catch (Exception exception) when (exception is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
         {
@@ -57,36 +45,24 @@ internal sealed class GameWindow : Xna.Game
         }
     }
 
-    public void ShowIcon()
+    /// <summary>Runs the world on this thread until it asks to quit or the window is closed.</summary>
+    public void Play(World world)
     {
-        if (world.Resources.Sprite(Launcher.ICON) is { } icon)
+        world.MakeCurrent();
+        ShowIcon(world.Resources);
+        Activated += (_, _) => world.Suspend(false);
+        Deactivated += (_, _) => world.Suspend(true);
+        using (loop = new GameLoop(world, Window.Handle))
         {
-            using SKBitmap bitmap = Pictures.Decode(icon.Texture, world.Resources, SKAlphaType.Unpremul);
-            Sdl.SetIcon(Window.Handle, bitmap.GetPixels(), bitmap.Width, bitmap.Height);
+            Run();
         }
     }
 
     protected override void Update(Xna.GameTime gameTime)
     {
-        if (hands.TakeFullScreenRequest())
-        {
-            Sdl.ToggleFullScreen(Window.Handle);
-        }
-
-        hands.ReadPads();
         PresentationParameters surface = GraphicsDevice.PresentationParameters;
-        world.Viewport.Size = new Vector2(Math.Max(1, surface.BackBufferWidth), Math.Max(1, surface.BackBufferHeight));
-
-        long now = Stopwatch.GetTimestamp();
-        int ticks = pacer.TicksFor(Stopwatch.GetElapsedTime(lastUpdate, now));
-        lastUpdate = now;
-        for (int i = 0; i < ticks; i++)
-        {
-            world.Tick();
-        }
-
-        speakers?.Feed();
-        if (world.IsQuitRequested)
+        int? ticks = loop?.Advance(new Vector2(Math.Max(1, surface.BackBufferWidth), Math.Max(1, surface.BackBufferHeight)));
+        if (World.Current.IsQuitRequested)
         {
             Exit();
         }
@@ -98,17 +74,24 @@ internal sealed class GameWindow : Xna.Game
         }
     }
 
-    protected override void Draw(Xna.GameTime gameTime) => renderer.Draw(picture.Build(world.Root), world.Viewport);
+    protected override void Draw(Xna.GameTime gameTime) => renderer.Draw(World.Current);
 
     protected override void Dispose(bool disposing)
     {
         if (disposing)
         {
-            speakers?.Dispose();
-            hands.Dispose();
             renderer.Dispose();
         }
 
         base.Dispose(disposing);
+    }
+
+    private void ShowIcon(ResourceStore resources)
+    {
+        if (resources.Sprite(Launcher.ICON) is { } icon)
+        {
+            using SKBitmap bitmap = Pictures.Decode(icon.Texture, SKAlphaType.Unpremul);
+            Sdl.SetIcon(Window.Handle, bitmap.GetPixels(), bitmap.Width, bitmap.Height);
+        }
     }
 }

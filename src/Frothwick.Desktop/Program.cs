@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Frothwick.Desktop;
 
 /// <summary>Builds the game's world on this machine and runs it in a window. Whatever stops it is told in one line.</summary>
@@ -28,24 +30,17 @@ internal static class Program
         return 1;
     }
 
+    /// <summary>Opening the window takes about as long as starting the game, so other threads start it meanwhile.</summary>
     private static void Play(string userFolder, LogFile log)
     {
         ResourceStore resources = OpenData();
-        Task preloading = Task.Run(() => Preload(resources));
+        Task.Run(() => Preload(resources));
         Sdl.OpenDisplay();
+        Task<(World, CultureInfo)> launch = Task.Run(() => (Launch(resources, userFolder, log), CultureInfo.CurrentCulture));
 
-        var world = new World(resources, new SystemClock(), new RandomGenerator(Random.Shared.Next()));
-        world.Logged += log.Write;
-        world.Provide(new DataFolder(userFolder));
-        var device = new Device();
-        world.Provide<IDevice>(device);
-        world.Provide<ITypesetter>(new SystemTypesetter(device.Locale));
-
-        using GameWindow window = GameWindow.Open(world);
-        preloading.GetAwaiter().GetResult();
-        window.ShowIcon();
-        Launcher.Start(Launcher.MENU_SCENE);
-        window.Run();
+        using GameWindow window = GameWindow.Open();
+        (World world, CultureInfo.CurrentCulture) = launch.GetAwaiter().GetResult();
+        window.Play(world);
         world.End();
     }
 
@@ -61,14 +56,32 @@ internal static class Program
         return resources;
     }
 
-    /// <summary>Runs while the window opens, before anything else uses the store.</summary>
+    /// <summary>Only gets ahead of the game. What fails here fails again, and is reported, when the game asks for it.</summary>
     private static void Preload(ResourceStore resources)
     {
-        // A map's pictures are read as it slides in, and clips at launch. Everything else may be wanted in the middle of play.
-        resources.KeepInMemory(path => !Pictures.IsScenery(path) && !path.StartsWith("Sounds/", StringComparison.Ordinal));
-        foreach (string scene in resources.Paths.Where(path => path.StartsWith("Scenes/", StringComparison.Ordinal)))
+        foreach (string folder in (string[])["Scenes/", Config.FolderDirectoryName.PREFABS + "Controllers/"])
         {
-            resources.Template(scene);
+            foreach (string path in resources.Paths.Where(path => path.StartsWith(folder, StringComparison.Ordinal)))
+            {
+                resources.Template(path);
+            }
         }
+
+        Launcher.Preload(resources);
+    }
+
+    private static World Launch(ResourceStore resources, string userFolder, LogFile log)
+    {
+        var world = new World(resources, new SystemClock(), new RandomGenerator(Random.Shared.Next()));
+        world.Logged += log.Write;
+        world.Provide(new DataFolder(userFolder));
+        var device = new Device();
+        world.Provide<IDevice>(device);
+        world.Provide<ITypesetter>(new SystemTypesetter(device.Locale));
+        Launcher.Start(Launcher.MENU_SCENE);
+
+        // The first tick reads the save file and the sounds.
+        world.Tick();
+        return world;
     }
 }

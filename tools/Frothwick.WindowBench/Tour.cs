@@ -27,11 +27,11 @@ internal sealed class Tour(GameHost host, Options options) : Component, IPainter
     public static int Show(string[] words)
     {
         Sdl.OpenDisplay();
-        var host = new GameHost(scene: Launcher.MENU_SCENE, resources: Launcher.OpenData(Repository.Data));
-        using GameWindow window = GameWindow.Open(host.World);
+        var host = new GameHost(scene: Launcher.MENU_SCENE, resources: Launcher.Preload(new ResourceStore(Repository.Data)));
+        using GameWindow window = GameWindow.Open();
         host.StartFromMenus();
         new SceneObject(nameof(Tour)).AddComponent(new Tour(host, new Options(words)));
-        window.Run();
+        window.Play(host.World);
         return host.Errors.Count;
     }
 

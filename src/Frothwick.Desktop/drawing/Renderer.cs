@@ -11,9 +11,13 @@ internal sealed class Renderer : IDisposable
     private const int BATCH_QUADS = 2048;
     private const float SMALL_TEXELS_PER_PIXEL = 2.9f;
 
+    // In pixels. The next map waits edge to edge with the field, where rounding must not make it show.
+    private const float SLIVER = 0.01f;
+
     private static readonly Xna.Color Backdrop = new(0x12, 0x0d, 0x26);
 
     private readonly GraphicsDevice device;
+    private readonly DrawList list = new();
     private readonly TextureCache textures;
     private readonly SpriteEffect effect;
     private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
@@ -21,17 +25,19 @@ internal sealed class Renderer : IDisposable
     private readonly short[] indices;
     private int batched;
 
-    public Renderer(GraphicsDevice device, ResourceStore resources)
+    public Renderer(GraphicsDevice device)
     {
         this.device = device;
-        textures = new TextureCache(device, resources);
+        textures = new TextureCache(device);
         effect = new SpriteEffect(device);
         int[] corners = [0, 1, 2, 2, 1, 3];
         indices = [.. Enumerable.Range(0, BATCH_QUADS).SelectMany(quad => corners.Select(corner => (short)((quad * 4) + corner)))];
     }
 
-    public void Draw(DrawList list, Viewport viewport)
+    public void Draw(World world)
     {
+        Viewport viewport = world.Viewport;
+        list.Build(world.Root);
         device.Clear(Backdrop);
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
@@ -41,22 +47,34 @@ internal sealed class Renderer : IDisposable
 
         (Engine.Texture? Texture, bool IsHalved, int Layer) batch = default;
         Vector2 texelSize = default;
+        Rect[]? patches = null;
+        Rect field = viewport.FieldPixels;
+        var window = new Rect(0, 0, viewport.Size.X, viewport.Size.Y);
         for (int i = 0; i < list.Count; i++)
         {
             ref readonly Quad quad = ref list[i];
             Matrix3x2 toPixels = quad.Transform * viewport.ToPixels(quad.Layer);
+            Rect clip = quad.Layer == Viewport.FIELD_LAYER ? field : window;
+            if (!Shows(quad.Bounds.Transformed(toPixels), clip))
+            {
+                continue;
+            }
+
             bool isHalved = IsDrawnSmall(quad, toPixels);
-            if (batch != (quad.Texture, isHalved, quad.Layer) || batched == BATCH_QUADS)
+            if (batch != (quad.Texture, isHalved, quad.Layer))
             {
                 Flush();
                 batch = (quad.Texture, isHalved, quad.Layer);
-                Texture2D uploaded = textures.Get(quad.Texture, isHalved);
+                (Texture2D uploaded, patches) = textures.Get(quad.Texture, isHalved);
                 texelSize = new Vector2(1f / uploaded.Width, 1f / uploaded.Height) / (isHalved ? 2 : 1);
                 device.Textures[0] = uploaded;
-                device.ScissorRectangle = quad.Layer == Viewport.FIELD_LAYER ? WholePixels(viewport.FieldPixels) : device.Viewport.Bounds;
+                device.ScissorRectangle = WholePixels(clip);
             }
 
-            Add(quad, toPixels, texelSize);
+            foreach (Rect part in patches is not null && CanBeCut(quad, toPixels) ? patches : (ReadOnlySpan<Rect>)[quad.Source])
+            {
+                Add(quad, part, toPixels, texelSize);
+            }
         }
 
         Flush();
@@ -70,6 +88,13 @@ internal sealed class Renderer : IDisposable
         clipping.Dispose();
     }
 
+    private static bool Shows(Rect area, Rect clip) =>
+        area.Max.X > clip.X + SLIVER && area.X < clip.Max.X - SLIVER && area.Max.Y > clip.Y + SLIVER && area.Y < clip.Max.Y - SLIVER;
+
+    /// <summary>Only an upright quad: slanting patches would not meet exactly.</summary>
+    private static bool CanBeCut(in Quad quad, in Matrix3x2 toPixels) =>
+        toPixels is { M12: 0, M21: 0 } && quad.Source == new Rect(0, 0, quad.Texture.Width, quad.Texture.Height);
+
     private static bool IsDrawnSmall(in Quad quad, in Matrix3x2 toPixels) =>
         quad.Source.Width > SMALL_TEXELS_PER_PIXEL * quad.Bounds.Width * new Vector2(toPixels.M11, toPixels.M12).Length
         && quad.Source.Height > SMALL_TEXELS_PER_PIXEL * quad.Bounds.Height * new Vector2(toPixels.M21, toPixels.M22).Length;
@@ -81,16 +106,23 @@ internal sealed class Renderer : IDisposable
         return new Xna.Rectangle(left, top, Maths.RoundToInt(area.Max.X) - left, Maths.RoundToInt(area.Max.Y) - top);
     }
 
-    private void Add(in Quad quad, in Matrix3x2 toPixels, Vector2 texelSize)
+    /// <param name="part">The part of the quad's source to draw.</param>
+    private void Add(in Quad quad, Rect part, in Matrix3x2 toPixels, Vector2 texelSize)
     {
+        if (batched == BATCH_QUADS)
+        {
+            Flush();
+        }
+
         // Under premultiplied blending, a colour that covers nothing adds light: one blend state serves both kinds of quad.
         Color tint = quad.Color;
         var color = new Xna.Color(tint.R * tint.A, tint.G * tint.A, tint.B * tint.A, quad.IsAdditive ? 0 : tint.A);
         for (int corner = 0; corner < 4; corner++)
         {
-            var share = new Vector2(corner % 2, corner / 2);
+            Vector2 source = part.Min + (part.Size * new Vector2(corner % 2, corner / 2));
+            var share = new Vector2((source.X - quad.Source.X) / quad.Source.Width, (quad.Source.Max.Y - source.Y) / quad.Source.Height);
             Vector2 pixel = (quad.Bounds.Min + (quad.Bounds.Size * share)).Transformed(toPixels);
-            Vector2 texel = (quad.Source.Min + quad.Source.Size * new Vector2(share.X, 1 - share.Y)) * texelSize;
+            Vector2 texel = source * texelSize;
             vertices[batched * 4 + corner] = new(new Xna.Vector3(pixel.X, pixel.Y, 0), color, new Xna.Vector2(texel.X, texel.Y));
         }
 

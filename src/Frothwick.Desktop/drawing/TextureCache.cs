@@ -4,44 +4,51 @@ using Texture = Frothwick.Engine.Texture;
 
 namespace Frothwick.Desktop;
 
-/// <summary>The textures on the graphics card: made when first drawn, and let go when they have not been drawn for a while.</summary>
-internal sealed class TextureCache(GraphicsDevice device, ResourceStore resources) : IDisposable
+/// <summary>The textures on the graphics card: made when first drawn, and let go when too many lie idle.</summary>
+internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
     private const int CHANNELS = 4;
 
-    // A map's scenery does not come back. Actors do, and decoding one again in play could cost a frame.
-    private const int SCENERY_IDLE_FRAMES = 2 * Time.TICKS_PER_SECOND;
-    private const int ACTOR_IDLE_FRAMES = 30 * Time.TICKS_PER_SECOND;
+    // What has not been drawn for a while stays only as far as this much room goes, the most recently drawn first.
+    private const int SPARE_PIXELS = 2 << 20;
+    private const int IDLE_FRAMES = Time.TICKS_PER_SECOND / 2;
 
     private readonly Dictionary<(Texture, bool IsHalved), Entry> entries = [];
 
     // The graphics library only takes arrays, so a picture passes through this one a few rows at a time.
-    private readonly byte[] strip = new byte[1 << 20];
+    private readonly byte[] strip = new byte[1 << 18];
     private long frame;
 
     /// <param name="isHalved">A copy of half the size, for what is drawn so small that the whole would glitter.</param>
-    public Texture2D Get(Texture texture, bool isHalved)
+    public Entry Get(Texture texture, bool isHalved)
     {
         if (!entries.TryGetValue((texture, isHalved), out Entry? entry))
         {
-            int idleFrames = Pictures.IsScenery(texture.Path) ? SCENERY_IDLE_FRAMES : ACTOR_IDLE_FRAMES;
-            entries[(texture, isHalved)] = entry = new Entry(Upload(texture, isHalved), idleFrames);
+            entries[(texture, isHalved)] = entry = Upload(texture, isHalved);
         }
 
-        entry.ExpiryFrame = frame + entry.IdleFrames;
-        return entry.Uploaded;
+        entry.LastFrame = frame;
+        return entry;
     }
 
     public void EndFrame()
     {
         frame++;
-        foreach (((Texture, bool) key, Entry entry) in entries)
+        int idlePixels = 0;
+        KeyValuePair<(Texture, bool), Entry>? oldest = null;
+        foreach (KeyValuePair<(Texture, bool), Entry> pair in entries)
         {
-            if (entry.ExpiryFrame < frame)
+            if (frame - pair.Value.LastFrame > IDLE_FRAMES)
             {
-                entry.Uploaded.Dispose();
-                entries.Remove(key);
+                idlePixels += pair.Value.Uploaded.Width * pair.Value.Uploaded.Height;
+                oldest = oldest?.Value.LastFrame <= pair.Value.LastFrame ? oldest : pair;
             }
+        }
+
+        if (idlePixels > SPARE_PIXELS && oldest is var (key, entry))
+        {
+            entry.Uploaded.Dispose();
+            entries.Remove(key);
         }
     }
 
@@ -77,10 +84,11 @@ internal sealed class TextureCache(GraphicsDevice device, ResourceStore resource
         return ((width + 1) / 2, (height + 1) / 2);
     }
 
-    private Texture2D Upload(Texture texture, bool isHalved)
+    private Entry Upload(Texture texture, bool isHalved)
     {
-        using SKBitmap bitmap = Pictures.Decode(texture, resources, SKAlphaType.Premul);
+        using SKBitmap bitmap = Pictures.Decode(texture, SKAlphaType.Premul);
         Span<byte> pixels = bitmap.GetPixelSpan();
+        Rect[]? patches = Patches.Find(pixels, texture.Width, texture.Height);
         (int width, int height) = isHalved ? Halve(pixels, texture.Width, texture.Height) : (texture.Width, texture.Height);
 
         var uploaded = new Texture2D(device, width, height);
@@ -92,11 +100,12 @@ internal sealed class TextureCache(GraphicsDevice device, ResourceStore resource
             uploaded.SetData(0, new Xna.Rectangle(0, top, width, rows), strip, 0, rows * rowBytes);
         }
 
-        return uploaded;
+        return new Entry(uploaded, patches);
     }
 
-    private sealed record Entry(Texture2D Uploaded, int IdleFrames)
+    /// <param name="Patches">What is not empty, in the texture's own pixels, if that is known.</param>
+    public sealed record Entry(Texture2D Uploaded, Rect[]? Patches)
     {
-        public long ExpiryFrame { get; set; }
+        public long LastFrame { get; set; }
     }
 }

@@ -1,35 +1,38 @@
 namespace Frothwick.Engine;
 
-/// <summary>The sprites of one texture. Its resource is a small index; the picture lies beside it.</summary>
-public sealed class SpriteSheet(Texture texture, IReadOnlyList<Sprite> sprites)
+/// <summary>The sprites of one drawing. Its resource is a small index; the pictures that hold them, its pages, lie beside it.</summary>
+public sealed class SpriteSheet(IReadOnlyList<Sprite> sprites)
 {
-    /// <summary>Added to a sheet's path to give its picture's path.</summary>
-    public const string TEXTURE_SUFFIX = ".atlas";
-
     private readonly Dictionary<string, Sprite> byName = sprites.ToDictionary(sprite => sprite.Name);
 
-    public Texture Texture { get; } = texture;
-
     public IReadOnlyList<Sprite> Sprites { get; } = sprites;
+
+    public static string PagePath(string sheet, int page) => $"{sheet}.page{page}";
 
     public static SpriteSheet Read(string path, byte[] bytes)
     {
         using var reader = new BinaryReader(new MemoryStream(bytes));
-        var texture = new Texture(path + TEXTURE_SUFFIX, reader.ReadInt32(), reader.ReadInt32());
-        return new SpriteSheet(texture, reader.ReadList(() => new Sprite(reader.ReadString(), texture, ReadRect(), ReadRect())));
+        int number = 0;
+        Texture[] pages = reader.ReadList(() => new Texture(PagePath(path, number++), reader.ReadInt32(), reader.ReadInt32()));
+        return new SpriteSheet(reader.ReadList(() => new Sprite(reader.ReadString(), pages[reader.ReadInt32()], ReadRect(), ReadRect())));
 
         Rect ReadRect() => new(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
     }
 
     public Sprite? Find(string name) => byName.GetValueOrDefault(name);
 
-    public byte[] ToBytes() => BinaryLists.ToBytes(writer =>
+    /// <param name="pages">The sprites' textures, in the order of their numbers.</param>
+    public byte[] ToBytes(List<Texture> pages) => BinaryLists.ToBytes(writer =>
     {
-        writer.Write(Texture.Width);
-        writer.Write(Texture.Height);
+        writer.WriteList(pages, page =>
+        {
+            writer.Write(page.Width);
+            writer.Write(page.Height);
+        });
         writer.WriteList(Sprites, sprite =>
         {
             writer.Write(sprite.Name);
+            writer.Write(pages.IndexOf(sprite.Texture));
             foreach (Rect rect in (ReadOnlySpan<Rect>)[sprite.Source, sprite.Bounds])
             {
                 writer.Write(rect.X);

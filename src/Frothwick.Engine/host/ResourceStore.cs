@@ -11,6 +11,8 @@ public sealed class ResourceStore
 {
     private readonly Dictionary<string, Func<byte[]>> sources = [];
     private readonly ConcurrentDictionary<(Type, string), object?> parsed = new();
+    private readonly ConcurrentDictionary<string, WeakReference<byte[]>> read = new();
+    private readonly ConcurrentDictionary<string, byte[]> kept = new();
 
     /// <summary>An empty store, to be filled with <see cref="Add(string, byte[])"/>.</summary>
     public ResourceStore()
@@ -25,11 +27,7 @@ public sealed class ResourceStore
         foreach (string file in files)
         {
             string path = Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/');
-            sources[path] = () =>
-            {
-                FileRead?.Invoke(path);
-                return File.ReadAllBytes(file);
-            };
+            sources[path] = () => Read(path, file);
         }
     }
 
@@ -53,15 +51,16 @@ public sealed class ResourceStore
     /// <inheritdoc cref="Add(string, byte[])"/>
     public ResourceStore Add(string path, string text) => Add(path, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Reads the chosen resources now, so that they never wait for the disk. Only for a store not yet in use.</summary>
+    /// <summary>Reads the chosen resources now and holds on to them, so that they never wait for the disk.</summary>
     public void KeepInMemory(Func<string, bool> isWanted)
     {
-        foreach ((string path, Func<byte[]> read) in sources.Where(source => isWanted(source.Key)).ToArray())
+        foreach ((string path, Func<byte[]> source) in sources.Where(entry => isWanted(entry.Key)))
         {
-            Add(path, read());
+            kept[path] = source();
         }
     }
 
+    /// <summary>A file is not read again while anyone holds on to its bytes, which must not be changed.</summary>
     public byte[]? Bytes(string path) => sources.GetValueOrDefault(path)?.Invoke();
 
     public string? Text(string path) => Bytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
@@ -80,7 +79,8 @@ public sealed class ResourceStore
 
     public Template? Template(string path) => Load(path, static (store, name, bytes) => Engine.Template.Read(store, name, bytes));
 
-    public AudioClip? Audio(string path) => Load(path, static (_, _, bytes) => AudioClip.FromFile(bytes));
+    /// <summary>A clip is no more than its file's bytes, so it stays in memory only while it is held.</summary>
+    public AudioClip? Audio(string path) => Bytes(path) is { } bytes ? AudioClip.FromFile(bytes) : null;
 
     /// <summary>A sprite by its path: the path of its sheet, a slash and its name.</summary>
     public Sprite? Sprite(string path)
@@ -90,5 +90,18 @@ public sealed class ResourceStore
     }
 
     public SpriteSheet? Sheet(string path) =>
-        Contains(path + SpriteSheet.TEXTURE_SUFFIX) ? Load(path, static (_, name, bytes) => SpriteSheet.Read(name, bytes)) : null;
+        Contains(SpriteSheet.PagePath(path, 0)) ? Load(path, static (_, name, bytes) => SpriteSheet.Read(name, bytes)) : null;
+
+    private byte[] Read(string path, string file)
+    {
+        if (read.TryGetValue(path, out WeakReference<byte[]>? earlier) && earlier.TryGetTarget(out byte[]? held))
+        {
+            return held;
+        }
+
+        FileRead?.Invoke(path);
+        byte[] bytes = File.ReadAllBytes(file);
+        read[path] = new WeakReference<byte[]>(bytes);
+        return bytes;
+    }
 }

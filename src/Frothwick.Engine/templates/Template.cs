@@ -10,7 +10,6 @@ public sealed class Template
     private Template(string path, TemplateData data, ResourceStore resources)
     {
         Path = path;
-        Data = data;
         nodes = [.. data.Nodes.Select(node => new Node(
             node.Name,
             node.Parent,
@@ -20,8 +19,6 @@ public sealed class Template
     }
 
     public string Path { get; }
-
-    public TemplateData Data { get; }
 
     public static Template Read(ResourceStore resources, string path, byte[] bytes) => new(path, TemplateData.Read(bytes), resources);
 

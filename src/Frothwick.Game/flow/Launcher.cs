@@ -12,12 +12,13 @@ public static class Launcher
     /// <summary>The director's own loop from title to title, with the on-screen controls and no menus.</summary>
     public const string ARCADE_SCENE = "arcade";
 
-    /// <summary>Opens the baked data so that nothing has to wait for the disk in the middle of a map.</summary>
-    public static ResourceStore OpenData(string folder)
+    // Read at launch, or with the map or scene that needs them.
+    private static readonly string[] READ_IN_TIME = ["CSV/", "MapFiles/", "Prefabs/Controllers/", "Scenes/", "Sounds/", "Sprites/scenes/"];
+
+    /// <summary>Reads all that may be wanted at any moment, so that play never waits for the disk. The game may start meanwhile.</summary>
+    public static ResourceStore Preload(ResourceStore resources)
     {
-        // A map's pictures are read with the map, and clips at launch. Everything else may be wanted at any moment.
-        var resources = new ResourceStore(folder);
-        resources.KeepInMemory(path => path.Split('/')[0] is not ("MapFiles" or "Sounds"));
+        resources.KeepInMemory(path => !READ_IN_TIME.Any(folder => path.StartsWith(folder, StringComparison.Ordinal)));
         return resources;
     }
 

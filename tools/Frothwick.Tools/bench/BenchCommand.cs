@@ -28,7 +28,7 @@ internal sealed class BenchCommand : ICommand
     }
 
     /// <summary>With data that nothing has been parsed from yet, as at a launch.</summary>
-    private static GameHost Launch() => Recording.Begin(Launcher.OpenData(Repository.Data));
+    private static GameHost Launch() => Recording.Begin(Launcher.Preload(new ResourceStore(Repository.Data)));
 
     private static void MeasureWholeGame(Scorecard card, Recording game)
     {

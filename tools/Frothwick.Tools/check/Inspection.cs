@@ -77,12 +77,12 @@ internal sealed class Inspection
     public TemplateProbe Template(string path, Master.Record.Row? user = null)
     {
         string fullPath = Config.FolderDirectoryName.PREFABS + path;
-        Template? template = Resources.Template(fullPath);
+        TemplateData? template = Resources.Load(fullPath, static (_, _, bytes) => TemplateData.Read(bytes));
         if (template is null)
         {
             Fault(user is null ? "content/templates" : PlaceOf(user), $"there is no template {fullPath}", "write it");
         }
 
-        return new TemplateProbe(this, fullPath, template?.Data);
+        return new TemplateProbe(this, fullPath, template);
     }
 }

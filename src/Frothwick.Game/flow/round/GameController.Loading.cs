@@ -194,6 +194,7 @@ public sealed partial class GameController
         itemPopCondition.SetExportItem();
         Status = GameStatus.StartWait;
         bgmInfo = BGMInfo.Normal;
+        PrepareBGM();
     }
 
     /// <summary>Every life, the first included, is taken from the stock.</summary>

@@ -35,6 +35,11 @@ public sealed partial class GameController
         SoundCall.ChangeBGMPitch(pitch);
     }
 
+    /// <summary>Reads every tune that this map may ask for, so that none waits for the disk in the middle of play.</summary>
+    private void PrepareBGM() => SoundCall.BgmPrepare(
+        MapMusic(isHurried: false), MapMusic(isHurried: true), Music.NONE, Music.BOUNUS_MUTEKI_EXTEND, Music.DOOR_IN_AND_BOSS_SCORE,
+        Music.TIME_LIMIT_ENEMY, Music.BOSS_CLEAR, roundModel.HasNextRound() ? Music.NONE : Music.ENDING_SCENE);
+
     private void UpdateBGM()
     {
         if (!IsLoaded)
@@ -92,14 +97,16 @@ public sealed partial class GameController
             return Music.NONE;
         }
 
-        return (IsClassicMode, isHurryUpBGM) switch
-        {
-            (false, false) => Map.BGMNumber,
-            (false, true) => Map.HurryUpBGMNumber,
-            (true, false) => Map.ClassicBGMNumber,
-            (true, true) => Map.ClassicHurryUpBGMNumber,
-        };
+        return MapMusic(isHurryUpBGM);
     }
+
+    private int MapMusic(bool isHurried) => (IsClassicMode, isHurried) switch
+    {
+        (false, false) => Map.BGMNumber,
+        (false, true) => Map.HurryUpBGMNumber,
+        (true, false) => Map.ClassicBGMNumber,
+        (true, true) => Map.ClassicHurryUpBGMNumber,
+    };
 
     private int ChooseVictoryMusic()
     {

@@ -33,6 +33,9 @@ public static class SoundCall
         Player?.Audio_PlayBGM(bgmNo, fadeType, fadeTime, delay);
     }
 
+    /// <inheritdoc cref="SoundPlayerCTRL.PrepareBGM"/>
+    public static void BgmPrepare(params int[] bgmNos) => Player?.PrepareBGM(bgmNos);
+
     public static void BgmStopAll()
     {
         Shared.Journal?.NoteMusic(SoundJournal.STOPPED);

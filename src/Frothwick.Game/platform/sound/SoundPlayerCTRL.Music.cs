@@ -14,7 +14,7 @@ public sealed partial class SoundPlayerCTRL
     private const float REPLAY_DELAY = 2f;
 
     private BGMData[] bgmData = [];
-    private (AudioClip? Intro, AudioClip? Loop)[][] audioClip_BGM = [];
+    private Dictionary<(int Number, int Type), (AudioClip? Intro, AudioClip? Loop)> audioClip_BGM = [];
     private int bgmNumber = Config.Sound.BGM.Number.NONE;
     private int fadeMode;
     private float fadeTime;
@@ -43,6 +43,10 @@ public sealed partial class SoundPlayerCTRL
         Music.Pitch = pitch;
         World.Mixer.SetParameter("BGMPitchShifter", 1f / pitch);
     }
+
+    /// <summary>Keeps these tunes, and no others, in memory. Any other is read from the disk when it starts.</summary>
+    public void PrepareBGM(int[] numbers) =>
+        audioClip_BGM = numbers.Where(num => num >= 0 && num < bgmData.Length).Distinct().ToDictionary(num => (num, bgmType), ClipsOf);
 
     public void Audio_PlayBGM(int num, float delay = DEFAULT_DELAY) => Audio_PlayBGM(num, FADE_NONE, delay);
 
@@ -118,11 +122,11 @@ public sealed partial class SoundPlayerCTRL
 
     private static AudioClip? LoadMusic(string name) => name.Length == 0 ? null : Resources.LoadAudio(BGM_FOLDER + name);
 
-    private void Audio_BGM_Load(BGMData[] rows)
-    {
-        bgmData = rows;
-        audioClip_BGM = [.. rows.Select(row => row.Filename_intro.Select(LoadMusic).Zip(row.Filename_loop.Select(LoadMusic)).ToArray())];
-    }
+    private void Audio_BGM_Load(BGMData[] rows) => (bgmData, audioClip_BGM) = (rows, []);
+
+    private (AudioClip? Intro, AudioClip? Loop) ClipsOf(int num) => audioClip_BGM.TryGetValue((num, bgmType), out var clips)
+        ? clips
+        : (LoadMusic(bgmData[num].Filename_intro[bgmType]), LoadMusic(bgmData[num].Filename_loop[bgmType]));
 
     private void Audio_PlayExBGM(int num, float delay)
     {
@@ -134,7 +138,7 @@ public sealed partial class SoundPlayerCTRL
 
         bgmNumber = num;
         BGMData row = bgmData[num];
-        (AudioClip? intro, AudioClip? loop) = audioClip_BGM[num][bgmType];
+        (AudioClip? intro, AudioClip? loop) = ClipsOf(num);
         if (row.Filename_intro[bgmType].Length == 0)
         {
             Play(Music, loop, 0, row.LoopFlag != 0);

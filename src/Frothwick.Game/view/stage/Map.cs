@@ -14,8 +14,8 @@ public sealed partial class Map : Pausable
 
     public void Set(Model.Map map)
     {
-        mainSprite = Resources.LoadSprite(Config.FolderDirectoryName.MAP_FILES + map.MainMapFileName);
-        subSprite = Resources.LoadSprite(Config.FolderDirectoryName.MAP_FILES + map.SubMapFileName);
+        mainSprite = LoadPicture(map.MainMapFileName);
+        subSprite = LoadPicture(map.SubMapFileName);
         if (mainSprite is null)
         {
             Log.Error("[ERROR] sprite not found.");
@@ -53,4 +53,9 @@ public sealed partial class Map : Pausable
         base.OnCreate();
         SpriteRenderer ??= SceneObject.Find(Config.ObjectsName.MAP_IMAGE);
     }
+
+    /// <summary>Read now, as either picture may first be drawn in the middle of play, and let go with this view.</summary>
+    private Sprite? LoadPicture(string name) => Resources.LoadSprite(Config.FolderDirectoryName.MAP_FILES + name) is { } sprite
+        ? sprite with { Texture = sprite.Texture.InMemory(World.Resources) }
+        : null;
 }

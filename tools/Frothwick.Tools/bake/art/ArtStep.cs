@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Frothwick.Tools.Bake;
 
-/// <summary>Bakes each SVG file into an atlas, its index of sprites and the part trees of its puppets.</summary>
+/// <summary>Bakes each SVG file into pages, their index of sprites and the part trees of its puppets.</summary>
 internal sealed class ArtStep : IBakeStep
 {
     public const int ORDER = 10;
@@ -31,12 +31,6 @@ internal sealed class ArtStep : IBakeStep
     {
         using var atlas = new Atlas(new Place(file, 1));
         Dictionary<string, PuppetPart> puppets = new PuppetCutter(ArtFile.Read(file, strokes), atlas).CutAll();
-        (SpriteSheet index, byte[] png) = atlas.Pack(sheet);
-        return
-        [
-            (sheet + ".sheet", index.ToBytes()),
-            (sheet + SpriteSheet.TEXTURE_SUFFIX + ".png", png),
-            (sheet + PUPPETS_SUFFIX + ".json", JsonSerializer.SerializeToUtf8Bytes(puppets)),
-        ];
+        return [.. atlas.Pack(sheet), (sheet + PUPPETS_SUFFIX + ".json", JsonSerializer.SerializeToUtf8Bytes(puppets))];
     }
 }

@@ -1,12 +1,13 @@
-using SkiaSharp;
-
 namespace Frothwick.Tools.Bake;
 
-/// <summary>Collects sprites and packs them on shelves into one picture. Sprites that look the same share their pixels.</summary>
+/// <summary>
+/// Collects sprites and deals them out to pages in the order of their source. The game decodes and keeps only the pages that it draws,
+/// so pages are small, and a large sprite has one to itself. Sprites that look the same share their pixels.
+/// </summary>
 internal sealed class Atlas(Place source) : IDisposable
 {
     private const int LARGEST_SIDE = 4096;
-    private const int GAP = 1;
+    private const int PAGE_PIXELS = 400 * 400;
 
     private readonly Dictionary<(string Document, float Density), SvgRaster> rasters = [];
     private readonly List<(string Name, SvgRaster Raster, Vector2 Pivot)> entries = [];
@@ -18,31 +19,25 @@ internal sealed class Atlas(Place source) : IDisposable
             rasters[(document, density)] = raster = SvgRaster.Render(document, density);
         }
 
+        if (Math.Max(raster.Area.Width, raster.Area.Height) > LARGEST_SIDE)
+        {
+            throw source.Fault($"{name} would be {raster.Area.Width} x {raster.Area.Height} pixels; lower its density");
+        }
+
         entries.Add((name, raster, pivot));
     }
 
-    public (SpriteSheet Index, byte[] Png) Pack(string path)
+    /// <summary>The files of the sheet at that path: its index and its pages.</summary>
+    public List<(string Path, byte[] Bytes)> Pack(string path)
     {
-        Dictionary<SvgRaster, SKRectI> places = Shelve();
-        SKRectI all = places.Values.Aggregate(SKRectI.Create(1, 1), SKRectI.Union);
-        if (Math.Max(all.Width, all.Height) > LARGEST_SIDE)
-        {
-            throw source.Fault($"its atlas would be {all.Width} x {all.Height} pixels; split the file or lower its density");
-        }
-
-        using var bitmap = new SKBitmap(all.Width, all.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        foreach ((SvgRaster raster, SKRectI place) in places)
-        {
-            using SKImage image = SKImage.FromBitmap(raster.Bitmap);
-            canvas.DrawImage(image, raster.Area, place, SKSamplingOptions.Default);
-        }
-
-        var texture = new Texture(path + SpriteSheet.TEXTURE_SUFFIX, all.Width, all.Height);
-        List<Sprite> sprites = [.. entries.Select(entry =>
-            new Sprite(entry.Name, texture, ToRect(places[entry.Raster]), entry.Raster.BoundsAround(entry.Pivot)))];
-        return (new SpriteSheet(texture, sprites), Png.Encode(bitmap));
+        List<AtlasPage> pages = [.. Deal().Select((dealt, number) => new AtlasPage(SpriteSheet.PagePath(path, number), dealt))];
+        var sheet = new SpriteSheet([.. entries.Select(entry =>
+            pages.First(page => page.Holds(entry.Raster)).Cut(entry.Name, entry.Raster, entry.Pivot))]);
+        return
+        [
+            (path + ".sheet", sheet.ToBytes([.. pages.Select(page => page.Texture)])),
+            .. pages.Select(page => (page.Texture.Path + ".png", page.Encode())),
+        ];
     }
 
     public void Dispose()
@@ -53,28 +48,28 @@ internal sealed class Atlas(Place source) : IDisposable
         }
     }
 
-    private static Rect ToRect(SKRectI place) => new(place.Left, place.Top, place.Width, place.Height);
+    private static int Pixels(SvgRaster raster) => raster.Area.Width * raster.Area.Height;
 
-    private Dictionary<SvgRaster, SKRectI> Shelve()
+    private List<List<SvgRaster>> Deal()
     {
-        double area = rasters.Values.Sum(raster => (raster.Area.Width + GAP) * (double)(raster.Area.Height + GAP));
-        int widest = rasters.Values.Select(raster => raster.Area.Width).DefaultIfEmpty().Max();
-        int width = Math.Max(widest, Math.Min((int)Math.Sqrt(area * 1.3), LARGEST_SIDE));
-
-        Dictionary<SvgRaster, SKRectI> places = [];
-        int x = 0, shelf = 0, nextShelf = 0;
-        foreach (SvgRaster raster in rasters.Values.OrderByDescending(raster => raster.Area.Height))
+        List<List<SvgRaster>> pages = [];
+        List<SvgRaster>? shared = null;
+        foreach (SvgRaster raster in entries.Select(entry => entry.Raster).Distinct())
         {
-            if (x + raster.Area.Width > width)
+            if (Pixels(raster) > PAGE_PIXELS / 4)
             {
-                (x, shelf) = (0, nextShelf);
+                pages.Add([raster]);
             }
-
-            places[raster] = SKRectI.Create(x, shelf, raster.Area.Width, raster.Area.Height);
-            x += raster.Area.Width + GAP;
-            nextShelf = Math.Max(nextShelf, shelf + raster.Area.Height + GAP);
+            else if (shared is null || shared.Sum(Pixels) + Pixels(raster) > PAGE_PIXELS)
+            {
+                pages.Add(shared = [raster]);
+            }
+            else
+            {
+                shared.Add(raster);
+            }
         }
 
-        return places;
+        return pages;
     }
 }

@@ -49,9 +49,9 @@ internal sealed class MapPictureStep : IBakeStep
         using SKData png = pixels.Encode(QUICK_PNG) ?? throw new InvalidOperationException("The map's picture could not be encoded.");
 
         string path = Config.FolderDirectoryName.MAP_FILES + SheetName(map, isSuper);
-        var texture = new Texture(path + SpriteSheet.TEXTURE_SUFFIX, pixels.Width, pixels.Height);
+        var texture = new Texture(SpriteSheet.PagePath(path, 0), pixels.Width, pixels.Height);
         var field = new Rect(0, 0, MapGrid.WIDTH, MapGrid.HEIGHT);
         var sprite = new Sprite(SPRITE, texture, new Rect(0, 0, pixels.Width, pixels.Height), field);
-        return [(path + ".sheet", new SpriteSheet(texture, [sprite]).ToBytes()), (texture.Path + ".png", png.ToArray())];
+        return [(path + ".sheet", new SpriteSheet([sprite]).ToBytes([texture])), (texture.Path + ".png", png.ToArray())];
     }
 }
