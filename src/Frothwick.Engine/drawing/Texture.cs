@@ -9,8 +9,5 @@ public sealed class Texture(string path, int width, int height, byte[]? encoded 
 
     public int Height { get; } = height;
 
-    /// <summary>The same picture, which holds its file's bytes and so never waits for the disk.</summary>
-    public Texture InMemory(ResourceStore resources) => new(Path, Width, Height, ReadEncoded(resources));
-
     public byte[]? ReadEncoded(ResourceStore resources) => encoded ?? resources.Bytes(Path);
 }

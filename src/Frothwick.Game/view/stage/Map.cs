@@ -3,6 +3,8 @@ namespace Frothwick.View;
 /// <summary>A map's picture, with its shakes and the second picture that it shows while time is stopped.</summary>
 public sealed partial class Map : Pausable
 {
+    // Either picture may first be drawn in the middle of play, so their files stay in memory as long as this view.
+    private readonly List<byte[]?> heldFiles = [];
     private Sprite? mainSprite;
     private Sprite? subSprite;
 
@@ -54,8 +56,10 @@ public sealed partial class Map : Pausable
         SpriteRenderer ??= SceneObject.Find(Config.ObjectsName.MAP_IMAGE);
     }
 
-    /// <summary>Read now, as either picture may first be drawn in the middle of play, and let go with this view.</summary>
-    private Sprite? LoadPicture(string name) => Resources.LoadSprite(Config.FolderDirectoryName.MAP_FILES + name) is { } sprite
-        ? sprite with { Texture = sprite.Texture.InMemory(World.Resources) }
-        : null;
+    private Sprite? LoadPicture(string name)
+    {
+        Sprite? sprite = Resources.LoadSprite(Config.FolderDirectoryName.MAP_FILES + name);
+        heldFiles.Add(sprite?.Texture.ReadEncoded(World.Resources));
+        return sprite;
+    }
 }
