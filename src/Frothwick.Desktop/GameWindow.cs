@@ -31,10 +31,13 @@ internal sealed class GameWindow : Xna.Game
         graphics.ApplyChanges();
         Sdl.SetWindowMinimumSize(Window.Handle, SMALLEST_WIDTH, SMALLEST_HEIGHT);
         renderer = new Renderer(GraphicsDevice);
+        renderer.WarmUp();
     }
 
     public static GameWindow Open()
     {
+        Allocator.ReturnLargeBlocks();
+        Sdl.OpenDisplay();
         try
         {
             return new GameWindow();

@@ -34,14 +34,26 @@ internal static class Program
     private static void Play(string userFolder, LogFile log)
     {
         ResourceStore resources = OpenData();
-        Task.Run(() => Preload(resources));
-        Sdl.OpenDisplay();
         Task<(World, CultureInfo)> launch = Task.Run(() => (Launch(resources, userFolder, log), CultureInfo.CurrentCulture));
+        Task.Run(() => Preload(resources));
 
-        using GameWindow window = GameWindow.Open();
+        using GameWindow window = OpenWindow(launch);
         (World world, CultureInfo.CurrentCulture) = launch.GetAwaiter().GetResult();
         window.Play(world);
         world.End();
+    }
+
+    /// <summary>Even if the window fails, the launch is seen to its end, as it writes to the log and the save file.</summary>
+    private static GameWindow OpenWindow(Task launch)
+    {
+        try
+        {
+            return GameWindow.Open();
+        }
+        finally
+        {
+            Task.WaitAny(launch);
+        }
     }
 
     private static ResourceStore OpenData()

@@ -26,7 +26,6 @@ internal sealed class Tour(GameHost host, Options options) : Component, IPainter
 
     public static int Show(string[] words)
     {
-        Sdl.OpenDisplay();
         var host = new GameHost(scene: Launcher.MENU_SCENE, resources: Launcher.Preload(new ResourceStore(Repository.Data)));
         using GameWindow window = GameWindow.Open();
         host.StartFromMenus();

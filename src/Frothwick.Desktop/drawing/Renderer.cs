@@ -34,17 +34,21 @@ internal sealed class Renderer : IDisposable
         indices = [.. Enumerable.Range(0, BATCH_QUADS).SelectMany(quad => corners.Select(corner => (short)((quad * 4) + corner)))];
     }
 
+    /// <summary>Draws one empty quad, so that the driver compiles its shaders now and not for the first picture.</summary>
+    public void WarmUp()
+    {
+        using var blank = new Texture2D(device, 3, 3);
+        Begin();
+        device.Textures[0] = blank;
+        batched = 1;
+        Flush();
+    }
+
     public void Draw(World world)
     {
         Viewport viewport = world.Viewport;
         list.Build(world.Root);
-        device.Clear(Backdrop);
-        device.BlendState = BlendState.AlphaBlend;
-        device.DepthStencilState = DepthStencilState.None;
-        device.RasterizerState = clipping;
-        device.SamplerStates[0] = SamplerState.LinearClamp;
-        effect.CurrentTechnique.Passes[0].Apply();
-
+        Begin();
         (Engine.Texture? Texture, bool IsHalved, int Layer) batch = default;
         Vector2 texelSize = default;
         Rect[]? patches = null;
@@ -104,6 +108,16 @@ internal sealed class Renderer : IDisposable
         int left = Maths.RoundToInt(area.X);
         int top = Maths.RoundToInt(area.Y);
         return new Xna.Rectangle(left, top, Maths.RoundToInt(area.Max.X) - left, Maths.RoundToInt(area.Max.Y) - top);
+    }
+
+    private void Begin()
+    {
+        device.Clear(Backdrop);
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = clipping;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        effect.CurrentTechnique.Passes[0].Apply();
     }
 
     /// <param name="part">The part of the quad's source to draw.</param>

@@ -14,19 +14,19 @@ public sealed record ClipData(
     IReadOnlyList<ClipData.Event> Events)
 {
     internal static ClipData Read(BinaryReader reader) => new(
-        reader.ReadString(),
+        reader.ReadName(),
         reader.ReadSingle(),
         reader.ReadBoolean(),
-        reader.ReadString(),
-        reader.ReadString(),
+        reader.ReadName(),
+        reader.ReadName(),
         reader.ReadList(() => new Track(
             reader.ReadInt32(),
             (Channel)reader.ReadByte(),
             reader.ReadSingle(),
             reader.ReadSingle(),
             reader.ReadList(() => new Key(reader.ReadSingle(), reader.ReadSingle(), (Ease)reader.ReadByte())),
-            reader.ReadList(reader.ReadString))),
-        reader.ReadList(() => new Event(reader.ReadSingle(), reader.ReadString())));
+            reader.ReadList(reader.ReadName))),
+        reader.ReadList(() => new Event(reader.ReadSingle(), reader.ReadName())));
 
     internal void Write(BinaryWriter writer)
     {

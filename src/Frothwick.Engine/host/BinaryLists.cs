@@ -20,9 +20,12 @@ internal static class BinaryLists
         }
     }
 
+    /// <summary>For the names of nodes, clips and sprites, which repeat in every copy of a puppet.</summary>
+    public static string ReadName(this BinaryReader reader) => string.Intern(reader.ReadString());
+
     public static T[] ReadList<T>(this BinaryReader reader, Func<T> read)
     {
-        var items = new T[reader.Read7BitEncodedInt()];
+        T[] items = reader.Read7BitEncodedInt() is > 0 and var count ? new T[count] : [];
         for (int i = 0; i < items.Length; i++)
         {
             items[i] = read();

@@ -10,12 +10,18 @@ public sealed class Template
     private Template(string path, TemplateData data, ResourceStore resources)
     {
         Path = path;
+
+        // Most nodes are parts of puppets, whose settings repeat.
+        Dictionary<(string Name, string Value), Action<SceneObject>> setters = [];
         nodes = [.. data.Nodes.Select(node => new Node(
             node.Name,
             node.Parent,
-            [.. node.Settings.Select(setting => NodeSettings.Compile(setting.Name, setting.Values[0], resources))],
+            [.. node.Settings.Select(setting => Setter(setting.Name, setting.Values[0]))],
             [.. node.Components.Select(part => Compile(part, resources))],
             [.. node.Clips.Select(clip => new Clip(clip, resources))]))];
+
+        Action<SceneObject> Setter(string name, string value) =>
+            setters.GetValueOrDefault((name, value)) ?? (setters[(name, value)] = NodeSettings.Compile(name, value, resources));
     }
 
     public string Path { get; }

@@ -10,7 +10,7 @@ public sealed record TemplateData(IReadOnlyList<TemplateData.Node> Nodes)
     {
         using var reader = new BinaryReader(new MemoryStream(bytes));
         return new TemplateData(reader.ReadList(() => new Node(
-            reader.ReadString(),
+            reader.ReadName(),
             reader.ReadInt32(),
             ReadSettings(),
             reader.ReadList(() => new Part(reader.ReadString(), ReadSettings())),

@@ -8,7 +8,7 @@ internal static class Png
     public static byte[] Encode(SKBitmap bitmap)
     {
         using SKPixmap pixels = bitmap.PeekPixels();
-        using SKData data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, zLibLevel: 3))
+        using SKData data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 6))
             ?? throw new InvalidOperationException("The picture could not be encoded.");
         return data.ToArray();
     }
