@@ -33,10 +33,7 @@ internal static class Program
     /// <summary>Opening the window takes about as long as starting the game, so other threads start it meanwhile.</summary>
     private static void Play(string userFolder, LogFile log)
     {
-        ResourceStore resources = OpenData();
-        Task<(World, CultureInfo)> launch = Task.Run(() => (Launch(resources, userFolder, log), CultureInfo.CurrentCulture));
-        Task.Run(() => Preload(resources));
-
+        Task<(World, CultureInfo)> launch = Task.Run(() => (Launch(userFolder, log), CultureInfo.CurrentCulture));
         using GameWindow window = OpenWindow(launch);
         (World world, CultureInfo.CurrentCulture) = launch.GetAwaiter().GetResult();
         window.Play(world);
@@ -82,8 +79,11 @@ internal static class Program
         Launcher.Preload(resources);
     }
 
-    private static World Launch(ResourceStore resources, string userFolder, LogFile log)
+    private static World Launch(string userFolder, LogFile log)
     {
+        ResourceStore resources = OpenData();
+        Task.Run(() => Preload(resources));
+
         var world = new World(resources, new SystemClock(), new RandomGenerator(Random.Shared.Next()));
         world.Logged += log.Write;
         world.Provide(new DataFolder(userFolder));

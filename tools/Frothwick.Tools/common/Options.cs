@@ -24,9 +24,6 @@ internal sealed class Options(string[] arguments)
     public bool Selects(string name) => Words.Length == 0
         || Words.Any(word => name.Replace(' ', '-').Contains(word.Replace(' ', '-'), StringComparison.OrdinalIgnoreCase));
 
-    /// <summary>Whether a name holds one of the words; with no words, every name does.</summary>
-    public bool Selects(string name) => Words.Length == 0 || Words.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
-
     /// <summary>Does long jobs in their order, on as many threads as <c>--threads</c> says, or on all cores.</summary>
     public void InParallel<T>(IEnumerable<T> jobs, Action<T> work) => Parallel.ForEach(
         Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering),
