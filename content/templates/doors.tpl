@@ -54,7 +54,8 @@ template Prefabs/Doors/LockedGate_Pr : DoorFrame art=gate
       ornament rotation 8:0 8.6:-28~bounce
       glow alpha 0:0 1:0.3 8:0.3 9:0
       event end OnMotionEnd
-  for key,tint,place,lit in green:#6be89a:1.75,3.875:4.017 blue:#6fc0ff:-1.75,3.875:2.9 yellow:#ffe36b:2.125,1.625:5.117 red:#ff7a7a:-2.125,1.625:1.817
+  for key,tint,place,lit in green:#6be89a:1.75,3.875:4.017 blue:#6fc0ff:-1.75,3.875:2.9 yellow:#ffe36b:2.125,1.625:5.117 \
+      red:#ff7a7a:-2.125,1.625:1.817
     node $key at=$place color=$tint hidden group
       node shine sprite=effects/glow scale=0.6 additive
       node lamp sprite=doors/lamp

@@ -1,4 +1,5 @@
-// HyperGrallow. The states of "form" are his three robes: Stars, Potions and Inferno. Scenes have Idle and Laugh besides the battle's states.
+// HyperGrallow. The states of "form" are his three robes: Stars, Potions and Inferno.
+// Scenes have Idle and Laugh besides the battle's states.
 family ConjurerFigure
   node form
     node body

@@ -114,7 +114,8 @@ template Prefabs/MapEffect/ExtendEffectObject_Pr
     leftBeam rotation 0:20 1.2:34 2.6:24 3.2:4
     rightBeam rotation 0:-20 1.2:-34 2.6:-24 3.2:-4
     flight x 1.48:-24 3.08:24~linear
-    for n,from,to,pop,gone in 1:0.2:0.9:1.7:2.05 2:0.3:1:1.88:2.23 3:0.4:1.1:2.06:2.41 4:0.5:1.2:2.24:2.59 5:0.6:1.3:2.42:2.77 6:0.7:1.4:2.6:2.95
+    for n,from,to,pop,gone in 1:0.2:0.9:1.7:2.05 2:0.3:1:1.88:2.23 3:0.4:1.1:2.06:2.41 4:0.5:1.2:2.24:2.59 5:0.6:1.3:2.42:2.77 \
+        6:0.7:1.4:2.6:2.95
       float$n y $from:-23 $to:0~out
       letter$n y 0 0.5 0 every=0.8 shift=$from
       letter$n scale $pop:0.7 $gone:1.15~back

@@ -49,7 +49,8 @@ template Scenes/ManualScreen
         for name,x,words in a:-0.4:Keyboard b:10.2:Pad
           node column_$name : Words text=$words high=0.7 box=9,1 align=Left at=$x,6.6 color=#c9bdf5
         for name,y,icon,deed,key,pad in a:4.6:arrow:Move:Arrows:"D-pad, left stick" b:2.2:jump:Jump:"Z or Space":"South button" \
-            c:-0.2:bubble:Bubble:X:"West or east button" d:-2.6:auto:Auto-shot:Tab:Select e:-5:skip:Skip:Enter:Start f:-7.4:pause:Pause:Esc:Start
+            c:-0.2:bubble:Bubble:X:"West or east button" d:-2.6:auto:Auto-shot:Tab:Select e:-5:skip:Skip:Enter:Start \
+                f:-7.4:pause:Pause:Esc:Start
           node row_$name : Inset size=31,2.1 at=0,$y
             node icon sprite=screens/icons/$icon at=-14,0 scale=0.8
             node deed : Words text=$deed high=0.8 box=7,1 align=Left at=-8.9,0 color=#fff4dc
@@ -103,7 +104,8 @@ template Scenes/ManualScreen
         node arrow : ManualArrow at=8,2.2
         node hero : Actor hero=pimmot does=Cheer at=12,-1.4 scale=2.4
         node prize : Words text="1UP" high=1 at=12,5.6 color=#8dffc8
-        use ManualNote says="Burst three or more props in one chain, and letter bubbles drift in. All six letters end the map and give you an extra life."
+        use ManualNote says="Burst three or more props in one chain, and letter bubbles drift in. All six letters end the map and give\
+            you an extra life."
       node keys : ManualPage number=7 heading="Notes and big keys"
         node window : Inset size=31,9.6 at=0,2.2
         for name,x in a:-13.2 b:-10.8 c:-8.4
@@ -121,7 +123,8 @@ template Scenes/ManualScreen
         node dragon : Actor hero=mirrit does=Look at=2,-1.4 scale=2.7
         node arrow : ManualArrow at=6.8,2.2
         node stagehand : Actor hero=mirrit form=human does=Cheer at=11.4,-1.4 scale=2.7
-        use ManualNote says="Some maps hide a bubble with R, O or D. Gather all three to turn into a stagehand, with endings of your own to discover."
+        use ManualNote says="Some maps hide a bubble with R, O or D. Gather all three to turn into a stagehand, with endings of your own\
+            to discover."
       node next : Round icon=play tint=#58d890 click=/.OnNext keys=[Right PadRight] at=15.4,-10.2 scale=0.8
       node prev : Round icon=play tint=#58d890 click=/.OnPrev keys=[Left PadLeft] focusable=false at=-15.4,-10.2 scale=0.8 mirrored
       node close : CloseButton at=17.6,11.8

@@ -77,7 +77,8 @@ template Scenes/AgreeScene
     use Valance
     node panel : Board size=28,18 top=8.8 title="Before we begin"
       node service : TermsRow text="I agree to the terms of service" toggle=agreeService mark=service_mark page=clickServicePolicy at=0,4.4
-      node personal : TermsRow text="I agree to the privacy policy" toggle=agreePersonal mark=personal_mark page=clickPersonalPolicy at=0,0.6
+      node personal : TermsRow text="I agree to the privacy policy" toggle=agreePersonal mark=personal_mark page=clickPersonalPolicy \
+          at=0,0.6
       node all : WideButton text="Agree to both" icon=check tint=#58d890 click=/.agreeAll at=0,-4
       node start : WideButton text="Start" icon=play tint=#58d890 click=/.agreeAll at=0,-4 hidden
       node hint : Words text="Going back (Esc) without agreeing leaves the game." high=0.6 at=0,-6.8 color=#c9bdf5
@@ -91,7 +92,8 @@ template Scenes/GdprScreen
     node panel : Board size=30,18 top=8.8 title="Your privacy"
       node shield sprite=screens/icons/shield at=-10.6,3 scale=2
       node text : Words high=0.8 box=20,7 align=Left at=2.6,3 \
-        text="Frothwick keeps your progress and a random installation id on this computer. It needs your consent before you play. You can withdraw it in the options."
+        text="Frothwick keeps your progress and a random installation id on this computer. It needs your consent before you play. You\
+            can withdraw it in the options."
       node agree : TextButton text="I agree" tint=#58d890 click=/.ClickAgree at=9,-3.6
       node details : TextButton text="Details" tint=#6fb0f0 click=/.ClickMore at=0,-3.6
       node refuse : TextButton text="I refuse" tint=#ff7078 click=/.Close at=-9,-3.6

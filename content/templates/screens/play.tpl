@@ -20,7 +20,8 @@ family ControlLayout
       node knob sprite=screens/widgets/disc color=#ff7078 scale=0.6
       node key : Keycap key="Arrows" cap=3.3,1.15 at=0,-2.5
       node caption : Words text="Move" high=0.55 at=0,-3.65 color=#ffe9b0
-    node auto_$id : Control icon=auto text="Auto-shot" key="Tab" cap=2.1,1.15 keys=[Tab PadSelect] click=${screen}.OnClickAutoShot at=0,6.2 scale=0.85
+    node auto_$id : Control icon=auto text="Auto-shot" key="Tab" cap=2.1,1.15 keys=[Tab PadSelect] click=${screen}.OnClickAutoShot \
+        at=0,6.2 scale=0.85
       node on_$id : Words text="ON" high=0.6 at=0,0.95 color=#8dffc8
       node off_$id : Words text="OFF" high=0.5 at=0,0.95 color=#c9bdf5
   node acting_$id at=0,-8.6
@@ -53,7 +54,8 @@ template Scenes/IngameScreen screen=/
     node skip : GameButton name=SkipButton icon=skip text="Skip" key="Enter" cap=2.7,1.15 keys=[Enter PadStart] tint=#ffb050
   node top_right at=0,9.6
     Wing side=1
-    node pause : GameButton name=PauseButton icon=pause text="Pause" key="Esc" cap=2.1,1.15 keys=[Escape PadStart] click=${screen}.AndroidBack scale=0.85
+    node pause : GameButton name=PauseButton icon=pause text="Pause" key="Esc" cap=2.1,1.15 keys=[Escape PadStart] \
+        click=${screen}.AndroidBack scale=0.85
   node right : ControlLayout id=r stickSide=-1 buttonSide=1
   node left : ControlLayout id=l stickSide=1 buttonSide=-1 hidden
 
@@ -84,7 +86,8 @@ template Scenes/ResultScreen
     Surface first=continue delay=0.8
     use Dim
     node panel : Board PopUp size=33,25 top=12.3 title="Continue?" at=0,-0.9
-      node continue : Choice text="Continue" note="Carry on where you fell" does=Stun tint=#58d890 click=/.OnClickButton(continue) at=-7.5,3.6
+      node continue : Choice text="Continue" note="Carry on where you fell" does=Stun tint=#58d890 click=/.OnClickButton(continue) \
+          at=-7.5,3.6
         node face
           node price : Price price="" at=0.3,-5.05
       node powerup : PoweredChoice text="Power-up continue" click=/.OnClickButton(powerup) at=7.5,3.6

@@ -23,7 +23,8 @@ family Stage sky=#ffffff
     node cloud_$name : Hanging sprite=screens/stage/cloud at=$x,$y
   for name,x,y,period in a:-21:12:5 b:-11:15.6:4 c:11.6:15:5.5 d:22:14:4.5 e:-29:14:6
     node star_$name : Hanging sprite=screens/stage/star at=$x,$y
-  for name,x,size,period,phase,film in a:-18:0.9:12:2:#8dffc8 b:-9:0.6:15:9:#8fd0ff c:10:0.7:12:7:#fff29a d:18:1.1:18:4:#ffa8c0 e:-26:1:15:4:#fff29a f:25:0.7:12:10:#8dffc8
+  for name,x,size,period,phase,film in a:-18:0.9:12:2:#8dffc8 b:-9:0.6:15:9:#8fd0ff c:10:0.7:12:7:#fff29a d:18:1.1:18:4:#ffa8c0 \
+      e:-26:1:15:4:#fff29a f:25:0.7:12:10:#8dffc8
     node bubble_$name : Rising at=$x,-10 scale=$size
   node pit at=0,-64 color=#3a1f4a
     Image sprite=screens/widgets/flat isFlat=true size=400,100

@@ -29,10 +29,6 @@ public sealed class Animator : Component
     [Wired]
     public float Speed { get; set; } = 1;
 
-    /// <summary>Keeps playing at time scale 0.</summary>
-    [Wired]
-    public bool Unscaled { get; set; }
-
     /// <summary>The state being played; null if there are no clips.</summary>
     public string? State => clip?.Data.Name;
 
@@ -40,8 +36,6 @@ public sealed class Animator : Component
     public float StateTime => (float)time;
 
     public IEnumerable<ClipData> Clips => clips.Select(candidate => candidate.Data);
-
-    public bool HasState(string state) => Find(state) is not null;
 
     /// <summary>Changes to a state. The current state is not rewound.</summary>
     public void Play(string state)
@@ -102,7 +96,7 @@ public sealed class Animator : Component
         }
 
         float parameter = parameters?.GetValueOrDefault(playing.Data.SpeedParameter, 1) ?? 1;
-        float step = (Unscaled ? Time.TICK : Time.Delta) * Speed * parameter;
+        float step = Time.Delta * Speed * parameter;
         if (step == 0)
         {
             return;

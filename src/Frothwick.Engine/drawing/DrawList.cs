@@ -5,7 +5,7 @@ namespace Frothwick.Engine;
 /// <summary>A tick's picture as quads from back to front: by layer, then by order, then in tree order. Reuse one list.</summary>
 public sealed class DrawList
 {
-    private static readonly Color Doubling = new(2, 2, 2);
+    private static readonly Color DOUBLING = new(2, 2, 2);
 
     private readonly List<Quad> quads = [];
     private readonly List<Place> places = [];
@@ -56,7 +56,7 @@ public sealed class DrawList
         int order = node.Order ?? inherited.Order;
         var brush = new Brush(
             node.LocalTransform * inherited.Transform,
-            inherited.Color * (node.IsColorDoubled ? node.Color * Doubling : node.Color),
+            inherited.Color * (node.IsColorDoubled ? node.Color * DOUBLING : node.Color),
             inherited.IsAdditive || node.IsAdditive,
             node.Layer ?? inherited.Layer,
             node.IsSortingGroup ? 0 : order);

@@ -14,10 +14,9 @@ public static class Resources
 
     public static AudioClip? LoadAudio(string path) => World.Current.Resources.Audio(path);
 
-    public static Template? LoadTemplate(string path) => World.Current.Resources.Template(path);
-
     /// <summary>Makes a copy of a template under <paramref name="parent"/>, or at the top of the world.</summary>
-    public static SceneObject? Instantiate(string path, SceneObject? parent = null) => LoadTemplate(path)?.Instantiate(parent);
+    public static SceneObject? Instantiate(string path, SceneObject? parent = null) =>
+        World.Current.Resources.Template(path)?.Instantiate(parent);
 
     /// <summary>Makes a copy of a template and returns a component of its root.</summary>
     public static T? Instantiate<T>(string path, SceneObject? parent = null)

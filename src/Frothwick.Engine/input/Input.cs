@@ -15,9 +15,9 @@ public sealed class Input
     // Taps that pile up while the game stands still would otherwise be played back long after.
     private const int MAX_PENDING_EDGES = 6;
 
-    private static readonly int KeyCount = Enum.GetValues<Key>().Length;
+    private static readonly int KEY_COUNT = Enum.GetValues<Key>().Length;
 
-    private readonly KeyState[] keys = new KeyState[KeyCount];
+    private readonly KeyState[] keys = new KeyState[KEY_COUNT];
     private readonly PadState[] pads = new PadState[PAD_COUNT];
     private Vector2? reportedPointer;
 

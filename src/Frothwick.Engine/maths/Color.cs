@@ -13,8 +13,6 @@ public struct Color(float r, float g, float b, float a = 1) : IEquatable<Color>
     public static Color White => new(1, 1, 1);
     public static Color Gray => new(0.5f, 0.5f, 0.5f);
     public static Color Black => new(0, 0, 0);
-    public static Color Clear => default;
-
     public static Color operator *(Color x, Color y) => new(x.R * y.R, x.G * y.G, x.B * y.B, x.A * y.A);
 
     public static bool operator ==(Color x, Color y)
@@ -24,12 +22,6 @@ public struct Color(float r, float g, float b, float a = 1) : IEquatable<Color>
     }
 
     public static bool operator !=(Color x, Color y) => !(x == y);
-
-    public static Color Lerp(Color from, Color to, float share) => new(
-        Maths.Lerp(from.R, to.R, share),
-        Maths.Lerp(from.G, to.G, share),
-        Maths.Lerp(from.B, to.B, share),
-        Maths.Lerp(from.A, to.A, share));
 
     /// <summary>Reads <c>#rgb</c>, <c>#rrggbb</c> or <c>#rrggbbaa</c>.</summary>
     /// <exception cref="FormatException">The text is none of these.</exception>

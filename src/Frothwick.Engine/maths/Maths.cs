@@ -6,7 +6,6 @@ namespace Frothwick.Engine;
 public static class Maths
 {
     public const float DEGREES_TO_RADIANS = MathF.PI / 180;
-    public const float RADIANS_TO_DEGREES = 180 / MathF.PI;
 
     /// <summary>Vectors and colours closer than this count as equal.</summary>
     public const float SAME_SQUARED_DISTANCE = 9.99999944e-11f;
@@ -19,8 +18,6 @@ public static class Maths
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
-
-    public static float Lerp(float from, float to, float share) => from + (to - from) * Clamp01(share);
 
     /// <summary>Reads a number the same way in every culture.</summary>
     /// <exception cref="FormatException">The text is not a finite number.</exception>

@@ -16,7 +16,6 @@ public abstract class Component
 
     public World World => SceneObject.World;
 
-    [Wired]
     public bool Enabled { get; set; } = true;
 
     /// <summary>False from the moment the component or its object is destroyed.</summary>

@@ -11,7 +11,17 @@ public sealed class SceneObject
 
     /// <summary>Makes an empty object under <paramref name="parent"/>, or at the top of the current world.</summary>
     public SceneObject(string name, SceneObject? parent = null)
-        : this(name, parent?.World ?? World.Current) => SetParent(parent);
+        : this(name, parent?.World ?? World.Current)
+    {
+        Parent = parent ?? World.Root;
+        (Parent.children ??= []).Add(this);
+        if (!Parent.IsAlive)
+        {
+            Destroy();
+        }
+
+        RefreshActive();
+    }
 
     /// <summary>Makes an object that hangs nowhere: a world's root.</summary>
     internal SceneObject(string name, World world) => (Name, World) = (name, world);
@@ -20,7 +30,7 @@ public sealed class SceneObject
 
     public string Name { get; set; }
 
-    public SceneObject? Parent { get; private set; }
+    public SceneObject? Parent { get; }
 
     public IReadOnlyList<SceneObject> Children => (IReadOnlyList<SceneObject>?)children ?? [];
 
@@ -94,20 +104,6 @@ public sealed class SceneObject
     public void SetActive(bool active)
     {
         IsActive = active;
-        RefreshActive();
-    }
-
-    /// <summary>Moves the object to the end of a parent's children, or to the top of the world. Its local transform stays.</summary>
-    public void SetParent(SceneObject? parent)
-    {
-        Parent?.children?.Remove(this);
-        Parent = parent ?? World.Root;
-        (Parent.children ??= []).Add(this);
-        if (!Parent.IsAlive)
-        {
-            Destroy();
-        }
-
         RefreshActive();
     }
 

@@ -9,13 +9,11 @@ public static class Preferences
     private const string FILE_NAME = "preferences.json";
     private const int MAX_FILE_BYTES = 1 << 20;
 
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+    private static readonly JsonSerializerOptions INDENTED = new() { WriteIndented = true };
 
     private static Dictionary<string, string?> Values => World.Current.Shared<Store>().Values;
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
-
-    public static void DeleteKey(string key) => Values.Remove(key);
 
     public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) ?? fallback;
 
@@ -26,7 +24,7 @@ public static class Preferences
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void Save() => DataFolder.Current?.Write(FILE_NAME, JsonSerializer.SerializeToUtf8Bytes(Values, Indented));
+    public static void Save() => DataFolder.Current?.Write(FILE_NAME, JsonSerializer.SerializeToUtf8Bytes(Values, INDENTED));
 
     private static Dictionary<string, string?> Load()
     {

@@ -3,7 +3,7 @@ namespace Frothwick.Engine;
 /// <summary>The settings that a template's node takes, by their names in the content.</summary>
 public static class NodeSettings
 {
-    private static readonly Dictionary<string, Func<string, ResourceStore, Action<SceneObject>>> Known = new()
+    private static readonly Dictionary<string, Func<string, ResourceStore, Action<SceneObject>>> KNOWN = new()
     {
         ["at"] = Setter<Vector2>((node, value) => node.LocalPosition = value),
         ["scale"] = Setter<Vector2>((node, value) => node.LocalScale = value),
@@ -20,13 +20,13 @@ public static class NodeSettings
         ["layer"] = Setter<int>((node, value) => node.Layer = value),
     };
 
-    public static bool Exists(string name) => Known.ContainsKey(name);
+    public static bool Exists(string name) => KNOWN.ContainsKey(name);
 
     /// <exception cref="FormatException">There is no such setting, or the value does not suit it.</exception>
     public static Action<SceneObject> Compile(string name, string value, ResourceStore resources) =>
-        Known.TryGetValue(name, out var compile)
+        KNOWN.TryGetValue(name, out var compile)
             ? compile(value, resources)
-            : throw new FormatException($"a node has no setting '{name}'; it has {string.Join(", ", Known.Keys)}");
+            : throw new FormatException($"a node has no setting '{name}'; it has {string.Join(", ", KNOWN.Keys)}");
 
     private static Func<string, ResourceStore, Action<SceneObject>> Setter<T>(Action<SceneObject, T?> set) => (text, resources) =>
     {

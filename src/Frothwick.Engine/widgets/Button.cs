@@ -7,7 +7,7 @@ public sealed class Button : Widget
     private const float HELD_SCALE = 0.94f;
     private const float EASING = 0.4f;
 
-    private static readonly Color Dimmed = new(0.56f, 0.52f, 0.62f);
+    private static readonly Color DIMMED = new(0.56f, 0.52f, 0.62f);
 
     // A bit for each key that holds the button down.
     private uint holders;
@@ -92,7 +92,7 @@ public sealed class Button : Widget
         {
             float scale = IsHeld ? HELD_SCALE : HasFocus ? FOCUSED_SCALE : 1;
             Face.LocalScale = Vector2.Lerp(Face.LocalScale, Vector2.One * scale, EASING);
-            Face.Color = Interactable ? Color.White : Dimmed;
+            Face.Color = Interactable ? Color.White : DIMMED;
         }
     }
 

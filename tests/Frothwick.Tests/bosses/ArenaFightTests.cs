@@ -1,5 +1,4 @@
 using Frothwick.Model.Base;
-using Frothwick.Tools;
 using Frothwick.Tools.Headless;
 using Frothwick.Tools.Pilot;
 using static Frothwick.Config.Achievement;
@@ -29,9 +28,7 @@ public sealed class ArenaFightTests
 
     public static TheoryData<uint, string> Arenas()
     {
-        _ = new World(Repository.Resources);
-        Master.Tables tables = Master.Tables.Current;
-        tables.LoadAll();
+        Master.Tables tables = Shipped.LoadTables();
         TheoryData<uint, string> arenas = [];
         foreach (Master.Record.Map map in tables.Map.FindAll().Where(map => tables.BossMap.FindAll(map.Id).Count > 0))
         {
@@ -58,15 +55,14 @@ public sealed class ArenaFightTests
         }
 
         host.WaitUntil(() => host.Game.IsGameEnd, $"{name} has ended");
-        Assert.Empty(host.Errors);
-        Assert.Empty(host.UnknownStates);
+        host.AssertSound();
     }
 
     private static void Fight(GameHost host, AutoPilot pilot, Boss boss, Master.Record.BossMap row)
     {
         MoveType kind = Master.Tables.Current.Boss.Find(row.BossId)?.MoveType ?? MoveType.None;
         (int? achievement, string[] states) = KINDS[kind];
-        int[] earned = Achievements();
+        int[] earned = Shipped.Achievements;
         HashSet<string> seen = [];
 
         Play(() => !boss.IsStartWait(), "has entered", pilot.Step);
@@ -76,7 +72,7 @@ public sealed class ArenaFightTests
             Play(boss.CanFlow, "is caught", KeepAway);
             Play(boss.CanNormalUpdate, "has escaped", KeepAway);
             Assert.Equal(row.MinLife, boss.Life);
-            Assert.Equal(earned, Achievements());
+            Assert.Equal(earned, Shipped.Achievements);
             Play(boss.IsFlow, "is sent off", pilot.Step);
         }
 
@@ -85,7 +81,7 @@ public sealed class ArenaFightTests
         host.Tick();
 
         Assert.Superset(states.ToHashSet(), seen);
-        Assert.Equal(achievement is { } index ? [index] : [], Achievements().Except(earned));
+        Assert.Equal(achievement is { } index ? [index] : [], Shipped.Achievements.Except(earned));
 
         void Play(Func<bool> condition, string what, Action step) => host.WaitUntil(condition, $"{kind} {what}", LONGEST_FIGHT, () =>
         {
@@ -100,6 +96,4 @@ public sealed class ArenaFightTests
             host.Tick();
         }
     }
-
-    private static int[] Achievements() => [.. Enumerable.Range(0, AchievementCall.COUNT).Where(AchievementCall.Get)];
 }

@@ -1,5 +1,6 @@
 using Frothwick.Model.Base;
 using Frothwick.Model.Bosses;
+using Frothwick.Tests.ModelTests;
 using Frothwick.Tests.ShotTests;
 using MoveType = Frothwick.Master.Boss.MoveType;
 
@@ -60,17 +61,7 @@ internal sealed class Sparring
     }
 
     /// <summary>Returns the seconds that it took; fails after 20.</summary>
-    public float StepUntil(Func<bool> condition)
-    {
-        int steps = 0;
-        for (; !condition(); steps++)
-        {
-            Assert.True(steps < 20 * Time.TICKS_PER_SECOND, $"it never happened; the boss is at {Position} in {State}");
-            Step();
-        }
-
-        return steps * Time.TICK;
-    }
+    public float StepUntil(Func<bool> condition) => Steps.Until(condition, () => Step(), patience: 20) * Time.TICK;
 
     public float StepUntil(string state) => StepUntil(() => State == state);
 

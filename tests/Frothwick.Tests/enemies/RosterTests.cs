@@ -1,5 +1,4 @@
 using Frothwick.Model.Base;
-using Frothwick.Tools;
 using Frothwick.Tools.Campaign;
 using Kind = Frothwick.Master.Enemy.MoveType;
 
@@ -75,10 +74,8 @@ public sealed class RosterTests
 
     public static TheoryData<string, bool> Kinds()
     {
-        _ = new World(Repository.Resources);
-        Master.Tables.Current.Enemy.Load();
         TheoryData<string, bool> kinds = [];
-        foreach (Master.Record.Enemy row in Master.Tables.Current.Enemy.FindAll().Where(row => row.MoveType != Kind.FlyingTypeI))
+        foreach (Master.Record.Enemy row in Shipped.LoadTables().Enemy.FindAll().Where(row => row.MoveType != Kind.FlyingTypeI))
         {
             kinds.Add(row.Name, false);
             kinds.Add(row.Name, true);

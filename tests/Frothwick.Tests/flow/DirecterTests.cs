@@ -46,7 +46,7 @@ public sealed class DirecterTests
         host.Wait(0.5f);
         ExternalCall.Pause();
         host.Tick();
-        Animator[] animators = [.. host.Directer.SceneObject.SelfAndDescendants().SelectMany(node => node.Components).OfType<Animator>()];
+        Animator[] animators = [.. host.Directer.SceneObject.AllComponents<Animator>()];
         float[] times = [.. animators.Select(animator => animator.StateTime)];
 
         host.Tap(Key.Enter);
@@ -106,7 +106,7 @@ public sealed class DirecterTests
         Assert.Same(
             (isHuman ? ending.HumanEnding : ending.DragonEnding)[shown],
             ending.HumanEnding.Concat(ending.DragonEnding).Single(scene => scene.IsActive));
-        Assert.Equal([achievement], Enumerable.Range(0, AchievementCall.COUNT).Where(AchievementCall.Get));
+        Assert.Equal([achievement], Shipped.Achievements);
     }
 
     private (Scene Next, float Seconds) Leave()

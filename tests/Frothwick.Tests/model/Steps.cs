@@ -3,8 +3,6 @@ namespace Frothwick.Tests.ModelTests;
 /// <summary>Steps a model by hand, each step standing for one tick.</summary>
 internal static class Steps
 {
-    private const int PATIENCE = 60 * Time.TICKS_PER_SECOND;
-
     public static void For(float seconds, Action step)
     {
         for (int i = Maths.RoundToInt(seconds * Time.TICKS_PER_SECOND); i > 0; i--)
@@ -14,12 +12,12 @@ internal static class Steps
     }
 
     /// <returns>The steps it took.</returns>
-    public static int Until(Func<bool> isDone, Action step)
+    public static int Until(Func<bool> isDone, Action step, int patience = 60)
     {
         int count = 0;
         for (; !isDone(); count++)
         {
-            Assert.True(count < PATIENCE, "It did not happen within a minute.");
+            Assert.True(count < patience * Time.TICKS_PER_SECOND, $"It did not happen within {patience} s.");
             step();
         }
 

@@ -8,12 +8,12 @@ namespace Frothwick.Tests.PlatformTests;
 
 public sealed class SaveFormatTests
 {
-    private static readonly BinaryFormatter Formatter = new() { Binder = new LibraryBinder() };
+    private static readonly BinaryFormatter FORMATTER = new() { Binder = new LibraryBinder() };
 
     public static byte[] Serialize(object record)
     {
         var stream = new MemoryStream();
-        Formatter.Serialize(stream, record);
+        FORMATTER.Serialize(stream, record);
         return stream.ToArray();
     }
 
@@ -28,7 +28,7 @@ public sealed class SaveFormatTests
         AssertSameFields(original, record);
 
         byte[] ours = SaveWriter.Write(record);
-        AssertSameFields(Formatter.Deserialize(new MemoryStream(ours)), record);
+        AssertSameFields(FORMATTER.Deserialize(new MemoryStream(ours)), record);
         Assert.Equal(MemberNames(Decode(theirs)), MemberNames(Decode(ours)));
     }
 

@@ -70,7 +70,7 @@ public sealed class WalkTests
             Backends.Current.Addresses = new Addresses { Store = "https://store.example", ContentHost = "nowhere" };
         });
         GameHost host = visitor.Host;
-        ScreenBase[] screens = [.. host.World.Root.SelfAndDescendants().SelectMany(node => node.Components).OfType<ScreenBase>()];
+        ScreenBase[] screens = [.. host.World.Root.AllComponents<ScreenBase>()];
         HashSet<ScreenBase> visited = [];
         var random = new Random(seed);
         int plays = 0;
@@ -112,7 +112,7 @@ public sealed class WalkTests
         var everywhere = new Addresses { Store = "-", RewardServer = "-", SocialPage = "-", VideoChannel = "-", ContentHost = "-" };
         Visitor visitor = new Visitor(prepare: _ => Backends.Current.Addresses = everywhere).ToMenu();
         GameHost host = visitor.Host;
-        ScreenBase[] screens = [.. host.World.Root.SelfAndDescendants().SelectMany(node => node.Components).OfType<ScreenBase>()];
+        ScreenBase[] screens = [.. host.World.Root.AllComponents<ScreenBase>()];
         GoogleplayserviceManager.Instance.ShowAchievements();
 
         foreach (ScreenBase screen in screens.Where(screen => screen is not (LogoManager or IngameManager or ConfirmSceneManager)))

@@ -7,7 +7,7 @@ namespace Frothwick.Tests.ServiceTests;
 
 public sealed class PromotionTests
 {
-    private static readonly string[] Decorations =
+    private static readonly string[] DECORATIONS =
         ["BG_IMG_URL_ROW", "GOTIT_IMG_URL", "ICONBACK_IMG_URL", "MORE_IMG_URL", "START_IMG_URL", "X_IMG_URL"];
 
     [Fact]
@@ -77,7 +77,7 @@ public sealed class PromotionTests
     });
 
     private static string List(string host, IEnumerable<object> apps) => JsonSerializer.Serialize(
-        new Dictionary<string, object>(Decorations.Select(key => KeyValuePair.Create(key, (object)$"{host}/{key}")))
+        new Dictionary<string, object>(DECORATIONS.Select(key => KeyValuePair.Create(key, (object)$"{host}/{key}")))
         {
             ["DENY_APPID"] = "other|denied",
             ["RATE"] = "100",
@@ -97,7 +97,7 @@ public sealed class PromotionTests
             server.Address,
             icons.Select((icon, i) => new { AOS_PACKAGE = $"com.zorvane.app{i}&x=/", IMG_URL = $"{server.Address}/{icon}" })));
         using var picture = new SKBitmap(4, 4);
-        foreach (string name in icons.Concat(Decorations))
+        foreach (string name in icons.Concat(DECORATIONS))
         {
             server.Pages[$"/{name}.png"] = picture.Encode(SKEncodedImageFormat.Png, 100).ToArray();
         }

@@ -1,5 +1,4 @@
 using Frothwick.Model.Base;
-using Frothwick.Tools;
 using Frothwick.Tools.Headless;
 
 namespace Frothwick.Tests.ShotTests;
@@ -49,24 +48,10 @@ internal sealed class ProvingGround
 
     public Enemy Keeper { get; }
 
-    /// <summary>The shipped tables, for listing test cases.</summary>
-    public static Master.Tables LoadTables()
-    {
-        new World(Repository.Resources).MakeCurrent();
-        Master.Tables.Current.LoadAll();
-        return Master.Tables.Current;
-    }
-
     /// <summary>Adds an enemy that stays where it is put.</summary>
     public Enemy AddTarget(Vector2 at)
     {
         Field.CreateEnemy(new(TARGET_ID, at, at, Vector2.One, false, 0));
         return Field.Enemies[^1];
-    }
-
-    public void AssertNothingWentWrong()
-    {
-        Assert.Empty(Host.Errors);
-        Assert.Empty(Host.UnknownStates);
     }
 }

@@ -6,7 +6,7 @@ namespace Frothwick.Tests.ShotTests;
 
 public sealed class ShippedGuestTests
 {
-    public static TheoryData<string> Names => [.. ProvingGround.LoadTables().Helper.FindAll().Select(guest => guest.Name)];
+    public static TheoryData<string> Names => [.. Shipped.LoadTables().Helper.FindAll().Select(guest => guest.Name)];
 
     [Theory]
     [MemberData(nameof(Names))]
@@ -38,7 +38,7 @@ public sealed class ShippedGuestTests
 
         host.Tap(Key.Z);
         host.Wait(2);
-        ground.AssertNothingWentWrong();
+        ground.Host.AssertSound();
     }
 
     /// <summary>Where a guest that faces left can get at an enemy.</summary>

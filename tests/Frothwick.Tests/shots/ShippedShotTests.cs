@@ -10,7 +10,7 @@ public sealed class ShippedShotTests
 
     private readonly ProvingGround ground = new();
 
-    public static TheoryData<string> Names => [.. ProvingGround.LoadTables().Shot.FindAll().Select(shot => shot.Name)];
+    public static TheoryData<string> Names => [.. Shipped.LoadTables().Shot.FindAll().Select(shot => shot.Name)];
 
     [Theory]
     [MemberData(nameof(Names))]
@@ -22,7 +22,7 @@ public sealed class ShippedShotTests
         MovesAndEnds(row);
         HitsThePlayer(row);
 
-        ground.AssertNothingWentWrong();
+        ground.Host.AssertSound();
     }
 
     private void HitsEnemies(Master.Record.Shot row)

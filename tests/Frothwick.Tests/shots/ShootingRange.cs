@@ -1,5 +1,6 @@
 using Frothwick.Model.Base;
 using Frothwick.Model.Shots;
+using Frothwick.Tests.ModelTests;
 using MoveType = Frothwick.Master.Shot.MoveType;
 
 namespace Frothwick.Tests.ShotTests;
@@ -117,17 +118,7 @@ internal sealed class ShootingRange
     }
 
     /// <summary>Returns the number of steps that it took; fails after 20 seconds.</summary>
-    public int StepUntil(Func<bool> condition)
-    {
-        int steps = 0;
-        for (; !condition(); steps++)
-        {
-            Assert.True(steps < 20 * Time.TICKS_PER_SECOND, "it never happened");
-            Step();
-        }
-
-        return steps;
-    }
+    public int StepUntil(Func<bool> condition) => Steps.Until(condition, () => Step(), patience: 20);
 
     private Shot Add(Model.Export.Shot request, Master.Record.Shot row)
     {

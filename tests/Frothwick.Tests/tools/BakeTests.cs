@@ -15,18 +15,16 @@ public sealed class BakeTests : IDisposable
         </svg>
         """;
 
-    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly ContentFolder folder = new(new ArtStep(), new TemplateStep());
 
-    public BakeTests() => Write("art/props.svg", ART);
+    public BakeTests() => folder.Write("art/props.svg", ART);
 
-    private string Data => Path.Combine(folder, "Data");
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void AKindOverridesItsFamilyAndItsPuppetIsCutAtThePivots()
     {
-        Write("templates/a.tpl", """
+        folder.Write("templates/a.tpl", """
             family Prop turn=10
               node body puppet=$art
               clip Move 1 loop
@@ -36,9 +34,9 @@ public sealed class BakeTests : IDisposable
               clip+ Move
                 lid y 2
             """);
-        Assert.Empty(Bake().Faults);
+        Assert.Empty(folder.Bake().Faults);
 
-        var world = new World(new ResourceStore(Data));
+        var world = new World(new ResourceStore(folder.Data));
         Resources.Instantiate("Prefabs/Pot");
 
         SceneObject? lid = world.Find("body/lid");
@@ -51,15 +49,15 @@ public sealed class BakeTests : IDisposable
     [Fact]
     public void AFilteredShapeAwayFromTheOriginIsBakedWhole()
     {
-        Write("art/sky.svg", """
+        folder.Write("art/sky.svg", """
             <svg xmlns="http://www.w3.org/2000/svg">
               <filter id="shadow" x="-20%" y="-20%" width="160%" height="160%"><feDropShadow dx="4" dy="4" stdDeviation="1"/></filter>
               <g id="moon"><g filter="url(#shadow)"><g transform="translate(640 320)"><circle r="64"/></g></g></g>
             </svg>
             """);
-        Assert.Empty(Bake().Faults);
+        Assert.Empty(folder.Bake().Faults);
 
-        _ = new World(new ResourceStore(Data));
+        _ = new World(new ResourceStore(folder.Data));
         Rect bounds = Resources.LoadSprite("Sprites/sky/moon")?.Bounds ?? default;
         Assert.InRange(bounds.X, 17.8f, 18f);
         Assert.InRange(bounds.Width, 4f, 4.5f);
@@ -68,14 +66,36 @@ public sealed class BakeTests : IDisposable
     [Fact]
     public void OnlyWhatChangedIsBakedAndWhatLostItsSourceIsRemoved()
     {
-        Write("art/other.svg", ART);
-        Assert.Equal(3, Bake().Baked);
-        Assert.Equal(0, Bake().Baked);
+        folder.Write("art/other.svg", ART);
+        Assert.Equal(3, folder.Bake().Baked);
+        Assert.Equal(0, folder.Bake().Baked);
 
-        File.Delete(Path.Combine(folder, "content/art/other.svg"));
+        folder.Delete("art/other.svg");
 
-        Assert.Equal(1, Bake().Unchanged);
-        Assert.DoesNotContain(new ResourceStore(Data).Paths, path => path.Contains("other"));
+        Assert.Equal(1, folder.Bake().Unchanged);
+        Assert.DoesNotContain(new ResourceStore(folder.Data).Paths, path => path.Contains("other"));
+    }
+
+    [Fact]
+    public void ATemplateCannotBuildOnArtThatLostItsSource()
+    {
+        folder.Write("templates/a.tpl", "template A\n  set sprite=props/pot");
+        Assert.Empty(folder.Bake().Faults);
+        folder.Delete("art/props.svg");
+
+        Assert.Contains("props/pot", Assert.Single(folder.Bake().Faults).Problem);
+    }
+
+    [Fact]
+    public void ABakeThatWasCutShortLeavesNothingStaleBehind()
+    {
+        folder.Bake();
+        folder.Write("art/props.svg", ART.Replace("pot", "pan"));
+        Assert.Throws<OperationCanceledException>(() => new Bakery(folder.Content, folder.Data).Run([new ArtStep(), new Interruption()]));
+        folder.Write("art/props.svg", ART);
+        folder.Bake();
+
+        Assert.NotNull(new ResourceStore(folder.Data).Sprite("Sprites/props/pot"));
     }
 
     [Theory]
@@ -87,22 +107,21 @@ public sealed class BakeTests : IDisposable
     [InlineData("templates/a.tpl", "template A\n  clip B 1\n    event end OnNothing", 3, "OnNothing")]
     [InlineData("art/b.svg", "<svg xmlns='http://www.w3.org/2000/svg'>\n<g id='a'>\n</svg>", 3, "'g'")]
     [InlineData("art/b.svg", "<svg xmlns='http://www.w3.org/2000/svg'>\n<use id='a' href='#b'/></svg>", 2, "id")]
+    [InlineData("art/b.svg", "<svg xmlns='http://www.w3.org/2000/svg'>\n<g id='a' transform='translate(-1-2)'/></svg>", 2, "minus")]
     public void AMistakeIsReportedWithFileAndLine(string file, string text, int line, string culprit)
     {
-        Write(file, text);
+        folder.Write(file, text);
 
-        Tools.ContentException fault = Assert.Single(Bake().Faults);
+        Tools.ContentException fault = Assert.Single(folder.Bake().Faults);
 
         Assert.Equal((Path.GetFileName(file), line), (Path.GetFileName(fault.Place.File), fault.Place.Line));
         Assert.Contains(culprit, fault.Problem);
     }
 
-    private Bakery.Result Bake() => new Bakery(Path.Combine(folder, "content"), Data).Run([new ArtStep(), new TemplateStep()]);
-
-    private void Write(string path, string text)
+    private sealed class Interruption : IBakeStep
     {
-        var file = new FileInfo(Path.Combine(folder, "content", path));
-        file.Directory?.Create();
-        File.WriteAllText(file.FullName, text);
+        public int Order => int.MaxValue;
+
+        public IEnumerable<BakeJob> Jobs(Bakery bakery) => throw new OperationCanceledException();
     }
 }

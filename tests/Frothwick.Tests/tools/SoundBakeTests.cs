@@ -1,5 +1,4 @@
 using Frothwick.Tools;
-using Frothwick.Tools.Bake;
 using Frothwick.Tools.Check;
 using Frothwick.Tools.Sound;
 using Frothwick.Tools.TableBake;
@@ -10,22 +9,21 @@ public sealed class SoundBakeTests : IDisposable
 {
     private const string HEAD = "tune tempo=240 loop=A\nsection A\n  chords : C | G7\n";
 
-    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly ContentFolder folder = new(new SoundBakeStep());
 
     public SoundBakeTests() =>
-        Write("music/band.instruments", "instrument pipe room=0\n  sine\ninstrument bell\n  sine decay=0.5 length=3");
+        folder.Write("music/band.instruments", "instrument pipe room=0\n  sine\ninstrument bell\n  sine decay=0.5 length=3");
 
-    private string Data => Path.Combine(folder, "Data");
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void NotesSoundAtTheirPitchAndTimeAndTheHurriedVersionIsFasterAndHigher()
     {
-        Write("music/20-air.tune", "tune tempo=120 hurry=240 loop=A\nsection A\n  chords : C | G7\n  pipe : a4 . | R - - .\nsection hurry");
-        Assert.Empty(Bake().Faults);
+        folder.Write(
+            "music/20-air.tune", "tune tempo=120 hurry=240 loop=A\nsection A\n  chords : C | G7\n  pipe : a4 . | R - - .\nsection hurry");
+        Assert.Empty(folder.Bake().Faults);
 
-        IReadOnlyList<BakedSound> music = BakedSound.Music(new ResourceStore(Data));
+        IReadOnlyList<BakedSound> music = BakedSound.Music(new ResourceStore(folder.Data));
         float[] plain = music[20].Second?.ToSamples() ?? [], hurried = music[21].Second?.ToSamples() ?? [];
 
         Assert.Equal((Samples.In(4), Samples.In(2)), (plain.Length, hurried.Length));
@@ -64,9 +62,9 @@ public sealed class SoundBakeTests : IDisposable
     [InlineData("effects/a.sfx", "effect 1 a\n  bell\neffect 1 b\n  bell", 3, "taken")]
     public void AMistakeIsReportedWithItsLine(string file, string text, int line, string culprit)
     {
-        Write(file, text);
+        folder.Write(file, text);
 
-        ContentException fault = Assert.Single(Bake().Faults);
+        ContentException fault = Assert.Single(folder.Bake().Faults);
 
         Assert.Equal(line, fault.Place.Line);
         Assert.Contains(culprit, fault.Problem);
@@ -77,17 +75,18 @@ public sealed class SoundBakeTests : IDisposable
     {
         foreach (string tune in (string[])["01-good", "02-silent", "03-clipped", "04-clicking"])
         {
-            Write($"music/{tune}.tune", HEAD + "  bell : C");
+            folder.Write($"music/{tune}.tune", HEAD + "  bell : C");
         }
 
-        Write("effects/a.sfx", "effect 1 a track=2\n  bell\neffect 59 b track=4\n  bell\neffect 5 c\n  loop\n    bell");
-        Assert.Empty(Bake().Faults);
-        var resources = new ResourceStore(Data)
+        folder.Write("effects/a.sfx", "effect 1 a track=2\n  bell\neffect 59 b track=4\n  bell\neffect 5 c\n  loop\n    bell");
+        Assert.Empty(folder.Bake().Faults);
+        var resources = new ResourceStore(folder.Data)
             .Add("Sounds/BGM/silent", Sine(0.001f, 10_000))
             .Add("Sounds/BGM/clipped", Sine(1.5f, 10_000))
             .Add("Sounds/BGM/clicking", Sine(0.1f, 10_025));
 
-        var inspection = new Inspection(resources, MasterData.Compile(ContentSource.InFolder(folder), SoundNames.InFolder(Data)));
+        var sources = MasterData.Compile(ContentSource.InFolder(folder.Content), SoundNames.InFolder(folder.Data));
+        var inspection = new Inspection(resources, sources);
         string[] faults = [.. inspection.Run([new SoundNumberRule(), new SoundQualityRule()]).Select(fault => fault.ToString())];
 
         string[] expected =
@@ -105,13 +104,4 @@ public sealed class SoundBakeTests : IDisposable
     /// <summary>Counts the cycles in a third of a second.</summary>
     private static double Hertz(float[] samples, double from) =>
         3 * Enumerable.Range(Samples.In(from), Mixer.SAMPLE_RATE / 3).Count(i => samples[i] < 0f && samples[i + 1] >= 0f);
-
-    private Bakery.Result Bake() => new Bakery(Path.Combine(folder, "content"), Data).Run([new SoundBakeStep()]);
-
-    private void Write(string path, string text)
-    {
-        var file = new FileInfo(Path.Combine(folder, "content", path));
-        file.Directory?.Create();
-        File.WriteAllText(file.FullName, text);
-    }
 }

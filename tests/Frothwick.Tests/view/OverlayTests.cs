@@ -94,10 +94,10 @@ public sealed class OverlayTests : ViewTest
         Wait(2.1f);
         Assert.True(thunder.BackgroundObject?.IsActive);
         thunder.End();
+        Assert.False(thunder.BackgroundObject?.IsActive);
         Wait(2);
 
         Assert.Equal([91u, 91u], thunder.ExportShots.Select(shot => shot.ShotId));
-        Assert.False(thunder.BackgroundObject?.IsActive);
     }
 
     [Fact]

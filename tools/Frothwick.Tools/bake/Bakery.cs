@@ -8,10 +8,24 @@ namespace Frothwick.Tools.Bake;
 /// <summary>Brings a data folder up to date with a content folder, baking only what has changed and removing what has no source.</summary>
 internal sealed class Bakery(string contentFolder, string dataFolder)
 {
+    private static readonly string[] SHARED_CODE =
+    [
+        "Directory.Packages.props",
+        "src/Frothwick.Engine/maths",
+        "src/Frothwick.Engine/templates/Wiring.cs",
+        "tools/Frothwick.Tools/common/Outline.cs",
+    ];
+
     private readonly ConcurrentDictionary<string, byte[]> fileHashes = new();
     private readonly ConcurrentDictionary<string, Receipt> receipts = new();
     private readonly ConcurrentQueue<ContentException> faults = new();
     private int baked;
+
+    /// <summary>All the code there is, for a job that is quick enough to be run again after any change to it.</summary>
+    public static string[] AllCode => [.. new[] { typeof(World), typeof(Launcher), typeof(Bakery) }.Select(type => type.Assembly.Location)];
+
+    /// <summary>The sources that decide the form of a sheet of sprites.</summary>
+    public static string[] SheetFormat => ["src/Frothwick.Engine/drawing/SpriteSheet.cs", "src/Frothwick.Engine/host/BinaryLists.cs"];
 
     public string ContentFolder { get; } = contentFolder;
 
@@ -19,14 +33,23 @@ internal sealed class Bakery(string contentFolder, string dataFolder)
 
     private string LedgerFile => DataFolder + ".ledger.json";
 
-    /// <summary>The C# files below a folder of the repository, so that a change to a baker bakes its content again.</summary>
-    public static string[] Code(string folder) => Files(Path.Combine(Repository.Root, folder), "*.cs");
+    /// <summary>
+    /// The sources of a slow baker, as files or folders of the repository, and those that all bakers share: a change to any bakes again.
+    /// </summary>
+    public static string[] Code(params string[] paths) =>
+    [
+        .. from path in paths.Concat(SHARED_CODE)
+           let full = Path.Combine(Repository.Root, path)
+           from file in Directory.Exists(full) ? Files(full, "*.cs") : [full]
+           select file,
+    ];
 
     /// <summary>The matching files below a folder of the content, in a fixed order.</summary>
     public string[] Sources(string folder, string pattern) => Files(Path.Combine(ContentFolder, folder), pattern);
 
     public Result Run(IEnumerable<IBakeStep> steps)
     {
+        Directory.CreateDirectory(DataFolder);
         Dictionary<string, Receipt> earlier = ReadLedger();
         foreach (IGrouping<int, IBakeStep> stage in steps.GroupBy(step => step.Order).OrderBy(stage => stage.Key))
         {
@@ -35,16 +58,14 @@ internal sealed class Bakery(string contentFolder, string dataFolder)
             Parallel.ForEach(
                 Partitioner.Create(jobs, loadBalance: true),
                 new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
-                job => Attempt(() => receipts[job.Name] = Refresh(job, earlier.GetValueOrDefault(job.Name))));
+                job => Attempt(() => receipts[job.Name] = Refresh(job, stage.Key, earlier.GetValueOrDefault(job.Name))));
             if (!faults.IsEmpty)
             {
                 break;
             }
-        }
 
-        if (faults.IsEmpty)
-        {
-            RemoveOrphans();
+            // What has lost its source must be gone before a later step can build on it.
+            RemoveOrphans(receipts.Values.Concat(earlier.Values.Where(receipt => receipt.Order > stage.Key)));
         }
 
         // After a fault, the jobs that did not get their turn keep their receipts.
@@ -94,18 +115,21 @@ internal sealed class Bakery(string contentFolder, string dataFolder)
         }
     }
 
-    private Receipt Refresh(BakeJob job, Receipt? earlier)
+    private Receipt Refresh(BakeJob job, int order, Receipt? earlier)
     {
         string hash = Hash(job.Inputs);
         if (earlier?.Hash == hash && earlier.Outputs.All(path => File.Exists(Path.Combine(DataFolder, path))))
         {
-            return earlier;
+            return earlier with { Order = order };
         }
 
         List<(string Path, byte[] Bytes)> outputs = [.. job.Bake()];
+
+        // Were the bake cut short now, the old ledger would vouch for files that it has never seen.
+        File.Delete(LedgerFile);
         outputs.ForEach(output => Write(Path.Combine(DataFolder, output.Path), output.Bytes));
         Interlocked.Increment(ref baked);
-        return new Receipt(hash, [.. outputs.Select(output => output.Path)]);
+        return new Receipt(order, hash, [.. outputs.Select(output => output.Path)]);
     }
 
     private string Hash(IEnumerable<string> files)
@@ -120,9 +144,9 @@ internal sealed class Bakery(string contentFolder, string dataFolder)
         return Convert.ToHexString(hash.GetHashAndReset());
     }
 
-    private void RemoveOrphans()
+    private void RemoveOrphans(IEnumerable<Receipt> owners)
     {
-        IEnumerable<string> owned = receipts.Values.SelectMany(receipt => receipt.Outputs);
+        IEnumerable<string> owned = owners.SelectMany(receipt => receipt.Outputs);
         foreach (string orphan in Files(DataFolder, "*").Except(owned.Select(path => Path.GetFullPath(path, DataFolder))))
         {
             File.Delete(orphan);
@@ -132,5 +156,5 @@ internal sealed class Bakery(string contentFolder, string dataFolder)
     /// <summary>How many jobs ran, how many were up to date, and the mistakes found.</summary>
     public sealed record Result(int Baked, int Unchanged, IReadOnlyList<ContentException> Faults);
 
-    private sealed record Receipt(string Hash, string[] Outputs);
+    private sealed record Receipt(int Order, string Hash, string[] Outputs);
 }

@@ -8,6 +8,9 @@ internal sealed class Inspection
     /// <summary>The place of a fault that concerns the campaign as a whole.</summary>
     public const string CAMPAIGN = "content/campaign";
 
+    /// <summary>The place of a fault that is a missing row.</summary>
+    public const string TABLES = "content/tables";
+
     private readonly MasterData sources;
     private readonly List<Fault> faults = [];
 
@@ -66,7 +69,7 @@ internal sealed class Inspection
         TRow? row = table.Find(id);
         if (row is null)
         {
-            Fault("content/tables", $"there is no {table.Layout.Name} {id} ({use})", $"add a row with id {id}");
+            Fault(TABLES, $"there is no {table.Layout.Name} {id} ({use})", $"add a row with id {id}");
         }
 
         return row;

@@ -8,7 +8,8 @@ namespace Frothwick.Tools.Check;
 /// </summary>
 internal sealed class TemplateProbe(Inspection game, string path, TemplateData? data, int node = 0)
 {
-    public bool Exists => data is not null;
+    /// <summary>The event by which a view tells its model that a clip is over.</summary>
+    public const string MOTION_END = nameof(View.Parts.ObjectReceiver.OnMotionEnd);
 
     /// <summary>The clips of the first animator at or below the node: for an object's view, that of its main image.</summary>
     public IReadOnlyList<ClipData> Clips => Animated?.Clips ?? [];

@@ -3,6 +3,8 @@ namespace Frothwick.Tools;
 /// <summary>Chooses the command that the arguments name.</summary>
 internal static class Commands
 {
+    private const int MISUSED = 2;
+
     public static int Run(IReadOnlyList<ICommand> commands, string[] arguments)
     {
         foreach (ICommand command in commands.OrderByDescending(command => command.Name.Length))
@@ -19,7 +21,7 @@ internal static class Commands
             Console.Error.WriteLine($"{command.Name} {command.Usage}");
         }
 
-        return 2;
+        return MISUSED;
     }
 
     private static int Run(ICommand command, string[] arguments)
@@ -33,6 +35,11 @@ internal static class Commands
             Console.Error.WriteLine(string.Join(Environment.NewLine, mistakes.InnerExceptions.Select(mistake => mistake.Message)));
             Console.WriteLine($"{command.Name}: the content does not bake, {mistakes.InnerExceptions.Count} faults");
             return 1;
+        }
+        catch (FormatException mistake)
+        {
+            Console.Error.WriteLine($"{mistake.Message}{Environment.NewLine}{command.Name} {command.Usage}");
+            return MISUSED;
         }
     }
 }

@@ -9,11 +9,7 @@ internal sealed class Mistakes
     {
         try
         {
-            place.Blame(() =>
-            {
-                read();
-                return true;
-            });
+            place.Blame(read);
         }
         catch (ContentException mistake)
         {

@@ -9,7 +9,7 @@ namespace Frothwick.Tools.Headless;
 /// </summary>
 internal sealed class GameHost
 {
-    private static readonly (Buttons Button, Key Key)[] Keys =
+    private static readonly (Buttons Button, Key Key)[] KEYS =
     [
         (Buttons.Left, Key.Left), (Buttons.Right, Key.Right), (Buttons.Up, Key.Up), (Buttons.Down, Key.Down),
         (Buttons.Jump, Key.Z), (Buttons.Bubble, Key.X), (Buttons.Skip, Key.Enter),
@@ -57,7 +57,7 @@ internal sealed class GameHost
     public void Hold(Buttons buttons)
     {
         Held = buttons;
-        foreach ((Buttons button, Key key) in Keys)
+        foreach ((Buttons button, Key key) in KEYS)
         {
             World.Input.Report(key, (buttons & button) != 0);
         }

@@ -13,7 +13,7 @@ internal sealed class ContactSheet(string name) : IDisposable
     private const int GAP = 8;
     private const int LABEL_HEIGHT = 19;
 
-    private static readonly SKColor Paper = new(0x15, 0x12, 0x2a);
+    private static readonly SKColor PAPER = new(0x15, 0x12, 0x2a);
 
     private readonly List<(string Label, SKBitmap Picture)> tiles = [];
 
@@ -63,7 +63,7 @@ internal sealed class ContactSheet(string name) : IDisposable
             using var bitmap = new SKBitmap(used.Right + GAP, used.Bottom + GAP);
             using var canvas = new SKCanvas(bitmap);
             using var ink = new SKPaint { Color = SKColors.White };
-            canvas.Clear(Paper);
+            canvas.Clear(PAPER);
             foreach ((_, SKRectI box, string label, SKBitmap picture) in page)
             {
                 using SKImage image = SKImage.FromBitmap(picture);

@@ -40,7 +40,7 @@ internal sealed class MapSheetCommand : ICommand
         world.Viewport.Size = new Vector2(Config.Object.Map.WIDTH, Config.MAX_TELEPORT_Y) * options.Number("cell", 15);
         Show(Config.FolderDirectoryName.BACKGROUND_PREFABS + map.BackgroundPrefabName, Config.Other.BACKGROUND_POSITION);
         string walls = Config.FolderDirectoryName.MAP_FILES + (isSuper ? map.SuperMapFileName : map.StandardMapFileName);
-        _ = new SceneObject("map", null) { Sprite = Resources.LoadSprite(walls), Order = MAP_ORDER };
+        _ = new SceneObject("map") { Sprite = Resources.LoadSprite(walls), Order = MAP_ORDER };
         foreach (PlacedEnemy enemy in stage.LineUp(isSuper))
         {
             if (Show(Config.FolderDirectoryName.ENEMY_PREFABS + enemy.Kind.PrefabName, enemy.Position) is { } shown)

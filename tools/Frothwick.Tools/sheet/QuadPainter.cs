@@ -7,7 +7,7 @@ namespace Frothwick.Tools.Sheet;
 /// <summary>Draws what the window would, without one.</summary>
 internal sealed class QuadPainter(ResourceStore resources) : IDisposable
 {
-    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions SAMPLING = new(SKFilterMode.Linear);
 
     private readonly Dictionary<Texture, SKImage?> images = [];
 
@@ -61,7 +61,7 @@ internal sealed class QuadPainter(ResourceStore resources) : IDisposable
         using var restore = new SKAutoCanvasRestore(canvas);
         Matrix3x2 m = Matrix3x2.CreateScale(1, -1) * quad.Transform * toPixels;
         canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-        canvas.DrawImage(image, ToSkia(quad.Source), ToSkia(quad.Bounds with { Y = -quad.Bounds.Max.Y }), Sampling, paint);
+        canvas.DrawImage(image, ToSkia(quad.Source), ToSkia(quad.Bounds with { Y = -quad.Bounds.Max.Y }), SAMPLING, paint);
     }
 
     public void Dispose()

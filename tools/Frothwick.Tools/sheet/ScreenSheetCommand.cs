@@ -16,14 +16,9 @@ internal sealed class ScreenSheetCommand : ICommand
     {
         var options = new Options(arguments);
         using var sheet = new ContactSheet("screens");
-        foreach ((string name, Action<ScreenManager> open) in Views())
+        foreach ((string name, Action<ScreenManager> open) in Views().Where(view => options.Selects(view.Name)))
         {
-            if (options.Words.Any() && !options.Words.Any(filter => name.Contains(filter, StringComparison.OrdinalIgnoreCase)))
-            {
-                continue;
-            }
-
-            GameHost host = new GameHost(scene: Launcher.MENU_SCENE, prepare: options["online"] is null ? null : GoOnline).StartFromMenus();
+            GameHost host = new GameHost(scene: Launcher.MENU_SCENE, prepare: options.Has("online") ? GoOnline : null).StartFromMenus();
             host.World.Viewport.Size = Wiring.ParseVector(options["size"] ?? "620,349");
             open(host.Screens);
             host.Wait(1);

@@ -61,8 +61,7 @@ internal sealed class Effect
     private Recording Record(IEnumerable<Outline> lines, IReadOnlyDictionary<string, Instrument> band)
     {
         var recording = new Recording();
-        var chance = new RandomGenerator();
-        chance.Seed(Number);
+        var chance = new RandomGenerator(Number);
         foreach (Outline line in lines)
         {
             Instrument? instrument = band.GetValueOrDefault(line.Words[0]);

@@ -22,13 +22,13 @@ internal sealed class SoundBakeStep : IBakeStep
         string[] tunes = bakery.Sources("music", "*.tune");
         string[] recipes = bakery.Sources("effects", "*.sfx");
         string bandFile = Path.Combine(bakery.ContentFolder, "music", "band.instruments");
-        string[] common = [bandFile, .. Bakery.Code("tools/Frothwick.Tools/sound"), .. Bakery.Code("src/Frothwick.Engine/audio/clips")];
+        string[] common = [bandFile, .. Bakery.Code("tools/Frothwick.Tools/sound", "src/Frothwick.Engine/audio")];
         var band = new Lazy<IReadOnlyDictionary<string, Instrument>>(() => Instrument.ReadBand(bandFile));
         return
         [
-            .. tunes.Select(file => new BakeJob("music/" + Path.GetFileName(file), [file, .. common], () => Tune(file, band.Value))),
-            .. recipes.Select(file => new BakeJob("effects/" + Path.GetFileName(file), [file, .. common], () => Effects(file, band.Value))),
-            new BakeJob("sound tables", [.. tunes, .. recipes, .. common], () => [MusicTable(tunes), EffectTable(recipes)]),
+            .. tunes.Select(file => new BakeJob(BGM_FOLDER + Path.GetFileName(file), [file, .. common], () => Tune(file, band.Value))),
+            .. recipes.Select(file => new BakeJob(SE_FOLDER + Path.GetFileName(file), [file, .. common], () => Effects(file, band.Value))),
+            new BakeJob("sound tables", [.. tunes, .. recipes, .. Bakery.AllCode], () => [MusicTable(tunes), EffectTable(recipes)]),
         ];
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Frothwick.Tools.Sound;
 
 /// <summary>The <c>name=value</c> words of a line in a score or a recipe.</summary>
@@ -19,14 +17,12 @@ internal sealed class SoundSettings
 
     public Place Place { get; }
 
-    public static float ParseNumber(string text) => float.Parse(text, CultureInfo.InvariantCulture);
-
     public bool Has(string name) => values.ContainsKey(name);
 
     public T Get<T>(string name, Func<string, T> parse, T fallback) =>
         values.TryGetValue(name, out string? text) ? Place.Blame(() => parse(text)) : fallback;
 
-    public float Number(string name, float fallback = 0f) => Get(name, ParseNumber, fallback);
+    public float Number(string name, float fallback = 0f) => Get(name, Maths.Parse, fallback);
 
     public float Positive(string name, float fallback) =>
         Number(name, fallback) is > 0f and var value ? value : throw Place.Fault($"{name} must be above 0.");

@@ -18,9 +18,9 @@ internal sealed class SoundNames(IReadOnlyList<string> tunes, IReadOnlyList<stri
     /// <summary>The hurried version of a tune, or the tune itself where it has none.</summary>
     public int Hurried(int tune) => tunes.ElementAtOrDefault(tune + 1) == tunes.ElementAtOrDefault(tune) + HURRIED_SUFFIX ? tune + 1 : tune;
 
-    private static string TunesFile(string dataFolder) => Path.Combine(dataFolder, "CSV", "BGMData.csv");
+    private static string TunesFile(string dataFolder) => Path.Combine(dataFolder, SoundTable.BGM_PATH + ".csv");
 
-    private static string EffectsFile(string dataFolder) => Path.Combine(dataFolder, "CSV", "SEData.csv");
+    private static string EffectsFile(string dataFolder) => Path.Combine(dataFolder, SoundTable.SE_PATH + ".csv");
 
     private static string[] Names(string file) =>
     [

@@ -52,8 +52,6 @@ internal sealed partial class TableReader(Mistakes mistakes)
                 {
                     ReadSettings(row, below.Words, below.Place);
                 }
-
-                return row;
             });
         }
     }

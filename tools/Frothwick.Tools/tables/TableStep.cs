@@ -11,14 +11,7 @@ internal sealed class TableStep : IBakeStep
     public IEnumerable<BakeJob> Jobs(Bakery bakery)
     {
         var content = ContentSource.InFolder(bakery.ContentFolder);
-        string[] inputs =
-        [
-            .. content.Files,
-            .. SoundNames.Files(bakery.DataFolder),
-            .. Bakery.Code("tools/Frothwick.Tools/tables"),
-            .. Bakery.Code("tools/Frothwick.Tools/campaign"),
-            .. Bakery.Code("src/Frothwick.Game/master"),
-        ];
+        string[] inputs = [.. content.Files, .. SoundNames.Files(bakery.DataFolder), .. Bakery.AllCode];
         yield return new BakeJob("tables", inputs, () => MasterData.Compile(content, SoundNames.InFolder(bakery.DataFolder)).Files());
     }
 }

@@ -11,7 +11,7 @@ public sealed class DoorTests
     private const uint SECRET_DOOR = 3;
     private const uint LOCKED_DOOR = 5;
 
-    private static readonly Vector2 Place = new(12, 1);
+    private static readonly Vector2 PLACE = new(12, 1);
 
     [Theory]
     [InlineData(GROUP_DOOR, false, true, 500)]
@@ -25,7 +25,7 @@ public sealed class DoorTests
             FromMapGroupId = TestRound.FIRST,
             ToMapGroupId = TestRound.OTHER,
             DoorId = doorId,
-            Position = Place,
+            Position = PLACE,
             IsAutoTranslation = isAuto,
             Score = 500,
         });
@@ -45,7 +45,7 @@ public sealed class DoorTests
     public void OfTwoSignpostedDoorsThePlayerTakesOneToAnotherRound()
     {
         var round = new TestRound();
-        AddRoundExit(ROUND_DOOR, Place, TestRound.ROUND);
+        AddRoundExit(ROUND_DOOR, PLACE, TestRound.ROUND);
         AddRoundExit(ROUND_DOOR, new Vector2(28, 1), 1);
         round.Start(TestRound.LAST).ClearMap();
 
@@ -65,7 +65,7 @@ public sealed class DoorTests
     public void ALockedDoorOpensToAllKeysAndOtherwiseEndsTheGame(int keys, Scene scene)
     {
         var round = new TestRound();
-        AddRoundExit(LOCKED_DOOR, Place, 1);
+        AddRoundExit(LOCKED_DOOR, PLACE, 1);
         round.Start(TestRound.LAST).ClearMap();
         for (int key = 0; key < keys; key++)
         {
@@ -122,7 +122,7 @@ public sealed class DoorTests
         round.Host.Tick(Maths.CeilToInt(Model.MapGroupDoor.AUTO_REMOVE_TIME * Time.TICKS_PER_SECOND) - 1);
         Assert.Single(round.Field.MapGroupDoors);
 
-        round.Host.Player.SetPosition(Place + Vector2.Up * 0.25f, null);
+        round.Host.Player.SetPosition(PLACE + Vector2.Up * 0.25f, null);
         round.Host.Tick();
 
         Assert.Empty(round.Field.MapGroupDoors);
@@ -137,7 +137,7 @@ public sealed class DoorTests
             FromMapGroupId = TestRound.FIRST,
             ToMapGroupId = TestRound.OTHER,
             DoorId = SECRET_DOOR,
-            Position = Place,
+            Position = PLACE,
             IsBonus = true,
             BonusDoorMapId = TestRound.FIRST,
             BounusDoorDelayTime = 3,
@@ -148,7 +148,7 @@ public sealed class DoorTests
             ToMapGroupId = TestRound.FIRST,
             ToMapId = TestRound.LAST,
             DoorId = GROUP_DOOR,
-            Position = Place,
+            Position = PLACE,
         });
         TestRound.Tables.MapFood.Add(new() { MapId = TestRound.OTHER, FoodId = 1, Position = new Vector2(30, 4) });
         return round;

@@ -147,8 +147,7 @@ public sealed class ItemEffectTests
     {
         TestRound round = new TestRound().Start();
         round.Take(Effect.SilverSkull);
-        round.Game.Views.CharacterSelect.Show(round.Game.SceneObject)?.Initilize(1, 0, false);
-        round.Host.Player.Remove();
+        round.LeaveWithoutPlayer();
 
         round.WaitUntil(() => round.Game.Views.SilverSkull.View is { CanEffect: true }, "the cue has come");
         round.Host.Tick(5);
@@ -204,6 +203,23 @@ public sealed class ItemEffectTests
         round.Take(Effect.Summon);
 
         round.WaitUntil(() => round.Field.Helpers.Count == 1 && round.Field.SummonDoors.Count == 0, "only the guest is there");
+    }
+
+    [Fact]
+    public void AGuestFollowsTheControlsWhileThereIsNoPlayer()
+    {
+        TestRound round = new TestRound().Start();
+        round.Take(Effect.Summon, 2);
+        round.WaitUntil(() => round.Field.Helpers is [{ HitBox.Position.Y: < 2 }], "the guest has landed");
+        round.LeaveWithoutPlayer();
+        round.Host.Tick();
+        float before = round.Field.Helpers[0].HitBox.Position.X;
+
+        round.Host.Hold(Buttons.Left);
+        round.Host.Wait(0.5f);
+
+        Assert.Null(round.Field.Player);
+        Assert.InRange(before - round.Field.Helpers[0].HitBox.Position.X, 3, 5);
     }
 
     [Fact]

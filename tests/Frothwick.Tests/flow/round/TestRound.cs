@@ -103,6 +103,13 @@ internal sealed class TestRound
         WaitUntil(() => Field.Player is null, "the player has left the field");
     }
 
+    /// <summary>Takes the player off the field for as long as the next hero is being chosen, as after a continue.</summary>
+    public void LeaveWithoutPlayer()
+    {
+        Game.Views.CharacterSelect.Show(Game.SceneObject)?.Initilize(1, 0, false);
+        Host.Player.Remove();
+    }
+
     public void SpellBonusWord()
     {
         for (int letter = 0; letter < Ui.Players[0].Extends.Count; letter++)
@@ -119,11 +126,7 @@ internal sealed class TestRound
         }
     }
 
-    public void AssertSound()
-    {
-        Assert.Empty(Host.Errors);
-        Assert.Empty(Host.UnknownStates);
-    }
+    public void AssertSound() => Host.AssertSound();
 
     private static void AddMap(uint id, uint groupId, float timeLimit, int enemies, bool isSecret)
     {

@@ -7,12 +7,13 @@ namespace Frothwick.Tools.Bake;
 /// <summary>An SVG source: its pictures and skins, and stand-alone documents of any run of its shapes.</summary>
 internal sealed partial class ArtFile
 {
+    public static readonly XNamespace SVG = "http://www.w3.org/2000/svg";
+
     private const string PLAIN = "plain";
 
-    private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
-    private static readonly string[] NotPictures =
+    private static readonly string[] NOT_PICTURES =
         ["defs", "skin", "linearGradient", "radialGradient", "clipPath", "filter", "pattern", "mask"];
-    private static readonly string[] NotInherited = ["id", "pivot", "hidden", "density", "only", "except", "viewBox", "width", "height"];
+    private static readonly string[] NOT_INHERITED = ["id", "pivot", "hidden", "density", "only", "except", "viewBox", "width", "height"];
 
     private readonly string file;
     private readonly XElement root;
@@ -24,7 +25,7 @@ internal sealed partial class ArtFile
         byId = root.Descendants().ToLookup(IdOf);
     }
 
-    public IEnumerable<XElement> Pictures => root.Elements().Where(element => !NotPictures.Contains(element.Name.LocalName));
+    public IEnumerable<XElement> Pictures => root.Elements().Where(element => !NOT_PICTURES.Contains(element.Name.LocalName));
 
     public static ArtFile Read(string file, Strokes strokes)
     {
@@ -56,7 +57,7 @@ internal sealed partial class ArtFile
 
     /// <summary>The skins that a picture is baked in, starting with null for none.</summary>
     public IEnumerable<XElement?> SkinsOf(XElement picture) =>
-        root.Elements(Svg + "skin").Where(skin => Words(skin, "for")?.Contains(IdOf(picture)) != false).Prepend(null);
+        root.Elements(SVG + "skin").Where(skin => Words(skin, "for")?.Contains(IdOf(picture)) != false).Prepend(null);
 
     public float DensityOf(XElement picture, XElement? skin) => PlaceOf(picture).Blame(() =>
         Maths.Parse((string?)(skin?.Attribute("density") ?? picture.Attribute("density") ?? root.Attribute("density")) ?? "1"));
@@ -68,11 +69,11 @@ internal sealed partial class ArtFile
         foreach (XElement ancestor in shapes[0].Ancestors())
         {
             var inherited = ancestor.Attributes()
-                .Where(item => !item.IsNamespaceDeclaration && !NotInherited.Contains(item.Name.LocalName));
-            content = [new XElement(Svg + "g", inherited, content)];
+                .Where(item => !item.IsNamespaceDeclaration && !NOT_INHERITED.Contains(item.Name.LocalName));
+            content = [new XElement(SVG + "g", inherited, content)];
         }
 
-        string text = SvgRaster.Document(new XElement(Svg + "defs", Referenced(content[0], skin)), content[0]);
+        string text = SvgRaster.Document(new XElement(SVG + "defs", Referenced(content[0], skin)), content[0]);
         Dictionary<string, string> swaps = Swaps(skin);
         return swaps.Count == 0 ? text : ColorPattern().Replace(text, match => swaps.GetValueOrDefault(match.Value, match.Value));
     }
@@ -122,10 +123,13 @@ internal sealed partial class ArtFile
 
     private void Validate()
     {
-        Refuse(root.Name == Svg + "svg" ? [] : [root], $"the file must begin with <svg xmlns=\"{Svg}\">");
+        Refuse(root.Name == SVG + "svg" ? [] : [root], $"the file must begin with <svg xmlns=\"{SVG}\">");
         Refuse(Pictures.Where(picture => !NamePattern().IsMatch(IdOf(picture))), "a picture needs an id of letters, digits, _ and -");
         Refuse(Pictures.GroupBy(IdOf).SelectMany(same => same.Skip(1)), "another picture in this file has the same id");
         Refuse(root.Descendants().Where(element => !ReferencesOf(element).All(byId.Contains)), "this refers to an id that the file lacks");
+        Refuse(
+            root.Descendants().Where(element => JoinedMinusPattern().IsMatch((string?)element.Attribute("transform") ?? "")),
+            "a minus in a transform needs a blank before it, or the transform is ignored");
     }
 
     private void Refuse(IEnumerable<XElement> culprits, string problem)
@@ -138,6 +142,9 @@ internal sealed partial class ArtFile
 
     [GeneratedRegex(@"#[0-9a-fA-F]{3,8}\b")]
     private static partial Regex ColorPattern();
+
+    [GeneratedRegex(@"\d-")]
+    private static partial Regex JoinedMinusPattern();
 
     [GeneratedRegex(@"url\(#([^)]+)\)")]
     private static partial Regex UrlPattern();

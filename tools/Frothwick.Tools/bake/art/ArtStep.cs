@@ -17,7 +17,7 @@ internal sealed class ArtStep : IBakeStep
 
     public IEnumerable<BakeJob> Jobs(Bakery bakery)
     {
-        string[] code = Bakery.Code("tools/Frothwick.Tools/bake/art");
+        string[] code = Bakery.Code(["tools/Frothwick.Tools/bake/art", "src/Frothwick.Game/view/text/Font.cs", .. Bakery.SheetFormat]);
         string[] lettering = bakery.Sources("art", "*.strokes");
         foreach (string file in bakery.Sources("art", "*.svg"))
         {

@@ -18,8 +18,7 @@ internal sealed class SignWriter(string file, Strokes strokes)
     private const float GAP = 8;
     private const float BLANK = 12;
 
-    private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
-    private static readonly string[] Settings = ["x", "y", "font-size", "text-anchor", "textLength", "pitch", "fill", "stroke"];
+    private static readonly string[] SETTINGS = ["x", "y", "font-size", "text-anchor", "textLength", "pitch", "fill", "stroke"];
 
     public void Rewrite(XElement root)
     {
@@ -29,7 +28,7 @@ internal sealed class SignWriter(string file, Strokes strokes)
             series.ReplaceWith(pictures.Select(picture => Blamed(series, () => Write(picture))).ToList());
         }
 
-        foreach (XElement text in root.Descendants(Svg + "text").ToList())
+        foreach (XElement text in root.Descendants(ArtFile.SVG + "text").ToList())
         {
             Blamed(text, () => Write(text));
         }
@@ -42,7 +41,7 @@ internal sealed class SignWriter(string file, Strokes strokes)
 
     private static XElement Picture(XElement series, string id, string text)
     {
-        var picture = new XElement(Svg + "text", series.Attributes(), text);
+        var picture = new XElement(ArtFile.SVG + "text", series.Attributes(), text);
         picture.SetAttributeValue("id", id);
         return picture;
     }
@@ -50,11 +49,11 @@ internal sealed class SignWriter(string file, Strokes strokes)
     private static float? Number(XElement text, string name) => text.Attribute(name) is { } attribute ? Maths.Parse(attribute.Value) : null;
 
     private static XElement Layer(IEnumerable<Letter> letters, string color, float widen, float y, params XAttribute[] more) => new(
-        Svg + "g",
+        ArtFile.SVG + "g",
         new XAttribute("stroke", color),
         more,
         letters.Select(letter => new XElement(
-            Svg + "path",
+            ArtFile.SVG + "path",
             new XAttribute("d", letter.Path),
             new XAttribute("stroke-width", letter.Pen + widen),
             new XAttribute("transform", Invariant($"translate({letter.X} {y})")))));
@@ -88,10 +87,10 @@ internal sealed class SignWriter(string file, Strokes strokes)
 
         (float x, float y) = (Number(text, "x") ?? 0, Number(text, "y") ?? 0);
         string place = Invariant($"translate({x} {y}) scale({squeezed} {scale}) translate({left} 0)");
-        text.Attributes().Where(attribute => Settings.Contains(attribute.Name.LocalName)).Remove();
-        text.Name = Svg + "g";
+        text.Attributes().Where(attribute => SETTINGS.Contains(attribute.Name.LocalName)).Remove();
+        text.Name = ArtFile.SVG + "g";
         text.ReplaceNodes(new XElement(
-            Svg + "g",
+            ArtFile.SVG + "g",
             new XAttribute("transform", place),
             new XAttribute("fill", "none"),
             new XAttribute("stroke-linecap", "round"),

@@ -60,7 +60,8 @@ internal sealed record SvgRaster(SKBitmap Bitmap, SKRectI Area, Vector2 Corner, 
     {
         using var svg = new SKSvg();
         using var recorder = new SKPictureRecorder();
-        SKCanvas canvas = recorder.BeginRecording(SKRect.Create(-REACH * scale, -REACH * scale, 2 * REACH * scale, 2 * REACH * scale), trim);
+        float reach = REACH * scale;
+        SKCanvas canvas = recorder.BeginRecording(new SKRect(-reach, -reach, reach, reach), trim);
         canvas.Scale(scale);
         canvas.Translate(-REACH, -REACH);
         svg.FromSvg(document)?.Playback(canvas);

@@ -3,7 +3,7 @@ namespace Frothwick.Tools.Bake;
 /// <summary>Turns one clip's lines into tracks of single channels on single nodes, and its events.</summary>
 internal sealed class ClipCompiler(ArtLibrary art, NodeDraft owner, ClipDraft clip)
 {
-    private static readonly Dictionary<string, Channel[]> Channels = new()
+    private static readonly Dictionary<string, Channel[]> CHANNELS = new()
     {
         ["x"] = [Channel.X],
         ["y"] = [Channel.Y],
@@ -58,7 +58,7 @@ internal sealed class ClipCompiler(ArtLibrary art, NodeDraft owner, ClipDraft cl
         {
             AddEvent(Moment(time, clip.Length), method);
         }
-        else if (words is [var targets, var name, _, ..] && Channels.TryGetValue(name, out Channel[]? channels))
+        else if (words is [var targets, var name, _, ..] && CHANNELS.TryGetValue(name, out Channel[]? channels))
         {
             foreach (NodeDraft target in targets.Split(',').SelectMany(Targets))
             {
@@ -67,7 +67,7 @@ internal sealed class ClipCompiler(ArtLibrary art, NodeDraft owner, ClipDraft cl
         }
         else
         {
-            throw new FormatException($"write 'event time Method' or 'target channel keys'; channels: {string.Join(", ", Channels.Keys)}");
+            throw new FormatException($"write 'event time Method' or 'target channel keys'; channels: {string.Join(", ", CHANNELS.Keys)}");
         }
     }
 

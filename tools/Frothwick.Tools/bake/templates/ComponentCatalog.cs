@@ -5,9 +5,7 @@ namespace Frothwick.Tools.Bake;
 /// <summary>The component types that templates may name.</summary>
 internal static class ComponentCatalog
 {
-    public static Assembly[] Assemblies { get; } = [typeof(Component).Assembly, Assembly.Load("Frothwick.Game")];
-
-    private static ILookup<string, Type> ByName { get; } = Assemblies
+    private static ILookup<string, Type> ByName { get; } = new[] { typeof(Component).Assembly, typeof(Launcher).Assembly }
         .SelectMany(assembly => assembly.GetTypes())
         .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(Component)))
         .ToLookup(type => type.Name);

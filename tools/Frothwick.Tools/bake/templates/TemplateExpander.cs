@@ -5,7 +5,7 @@ internal sealed class TemplateExpander(FamilyLibrary families, ArtLibrary art)
 {
     private const string PUPPET = "puppet";
 
-    private static readonly string[] ClipOptions = ["loop", "then", "speed", "default", "like"];
+    private static readonly string[] CLIP_OPTIONS = ["loop", "then", "speed", "default", "like"];
 
     public NodeDraft Expand(string path)
     {
@@ -131,9 +131,9 @@ internal sealed class TemplateExpander(FamilyLibrary families, ArtLibrary art)
     private void AddClip(NodeDraft node, ScopedLine line, string name, float length, string[] words)
     {
         var options = words.Select(Outline.Setting).DistinctBy(option => option.Name).ToDictionary();
-        if (length <= 0 || options.Keys.Except(ClipOptions).Any())
+        if (length <= 0 || options.Keys.Except(CLIP_OPTIONS).Any())
         {
-            throw line.Place.Fault($"a clip takes a length above 0 and any of: {string.Join(", ", ClipOptions)}");
+            throw line.Place.Fault($"a clip takes a length above 0 and any of: {string.Join(", ", CLIP_OPTIONS)}");
         }
 
         List<ScopedLine> inherited = options.TryGetValue("like", out string? model) ? ClipOf(node, model, line.Place).Lines : [];

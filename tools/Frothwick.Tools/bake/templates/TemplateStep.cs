@@ -8,10 +8,9 @@ internal sealed class TemplateStep : IBakeStep
     public IEnumerable<BakeJob> Jobs(Bakery bakery)
     {
         string[] sources = bakery.Sources("templates", "*.tpl");
-        string[] code = [.. ComponentCatalog.Assemblies.Append(typeof(TemplateStep).Assembly).Select(assembly => assembly.Location)];
         yield return new BakeJob(
             "templates",
-            [.. sources, .. bakery.Sources("art", "*.svg"), .. code],
+            [.. sources, .. bakery.Sources("art", "*.svg"), .. Bakery.AllCode],
             () => Bake(sources.SelectMany(Outline.Read), new ResourceStore(bakery.DataFolder))
                 .Select(template => (template.Path + ".template", template.Bytes)));
     }

@@ -9,6 +9,15 @@ internal sealed class MapPictureStep : IBakeStep
 {
     private const string SPRITE = "map";
 
+    private static readonly string[] CODE =
+    [
+        "src/Frothwick.Game/master/config/Config.cs",
+        "src/Frothwick.Game/master/config/Config.Object.Map.cs",
+        "tools/Frothwick.Tools/bake/art/SvgRaster.cs",
+        "tools/Frothwick.Tools/campaign",
+        "tools/Frothwick.Tools/tables/Values.cs",
+    ];
+
     // Flat colours pack well enough without filters, and several times as fast.
     private static readonly SKPngEncoderOptions QUICK_PNG = new(SKPngEncoderFilterFlags.None, zLibLevel: 2);
 
@@ -21,12 +30,12 @@ internal sealed class MapPictureStep : IBakeStep
     public IEnumerable<BakeJob> Jobs(Bakery bakery)
     {
         var content = ContentSource.InFolder(bakery.ContentFolder);
-        string[] code = Bakery.Code("tools/Frothwick.Tools/campaign/painting");
+        string[] code = Bakery.Code([.. CODE, .. Bakery.SheetFormat]);
         foreach (string map in content.OfKind(ContentSource.MAP))
         {
             string set = new Place(map, 1).Blame(() => content.SetFile(SetName(content, map)));
             yield return new BakeJob(
-                "map/" + SheetName(map, isSuper: false),
+                Config.FolderDirectoryName.MAP_FILES + SheetName(map, isSuper: false),
                 [map, set, .. code],
                 () => [.. Bake(content, map, set, isSuper: false), .. Bake(content, map, set, isSuper: true)]);
         }

@@ -1,4 +1,5 @@
 using System.Xml;
+using Frothwick.Tools.Bake;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -7,18 +8,17 @@ namespace Frothwick.Tools.Campaign;
 /// <summary>A small piece of SVG, drawn once at the density of the map pictures so that it can be stamped cheaply.</summary>
 internal sealed class Motif : IDisposable
 {
-    private const int SVG_UNITS = 32;
-
     public Motif(string shapes, Vector2 size)
     {
         Size = size;
         (int width, int height) = (Maths.RoundToInt(size.X * MapPainter.DENSITY), Maths.RoundToInt(size.Y * MapPainter.DENSITY));
+        Vector2 box = size * SvgRaster.SVG_UNITS_PER_CELL;
         using var svg = new SKSvg();
         try
         {
             svg.FromSvg(FormattableString.Invariant($"""
                 <svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" stroke-linejoin="round" stroke-linecap="round"
-                  viewBox="0 0 {size.X * SVG_UNITS} {size.Y * SVG_UNITS}">{shapes}</svg>
+                  viewBox="0 0 {box.X} {box.Y}">{shapes}</svg>
                 """));
         }
         catch (XmlException exception)

@@ -30,12 +30,7 @@ internal sealed record MapSettings
         switch (line.Keyword)
         {
             case SET_KEYWORD:
-                foreach (Outline setting in content.Read(content.SetFile(line.Next("a name"))).Where(setting => !StageSet.Reads(setting)))
-                {
-                    var statement = new Statement(setting);
-                    _ = setting.Place.Blame(() => Read(statement, content, data) ? true : throw statement.Unknown());
-                }
-
+                ReadSet(content.SetFile(line.Next("a name")), content, data);
                 break;
             case "time":
                 TimeLimit = line.Number("its seconds");
@@ -67,5 +62,19 @@ internal sealed record MapSettings
         }
 
         return true;
+    }
+
+    private void ReadSet(string file, ContentSource content, MasterData data)
+    {
+        foreach (Outline setting in content.Read(file).Where(setting => !StageSet.Reads(setting)))
+        {
+            setting.Place.Blame(() => new Statement(setting).ReadWhole(line =>
+            {
+                if (!Read(line, content, data))
+                {
+                    throw line.Unknown();
+                }
+            }));
+        }
     }
 }

@@ -15,19 +15,21 @@ internal sealed class Statement(Outline line)
 
     public bool HasMore => words.Count > 0;
 
-    /// <summary>Hands each line to a reader, and takes a word that the reader leaves for a mistake.</summary>
     public static void ReadAll(IEnumerable<Outline> lines, Mistakes mistakes, Action<Statement> read)
     {
-        foreach (Statement statement in lines.Select(line => new Statement(line)))
+        foreach (Outline line in lines)
         {
-            mistakes.Try(statement.Place, () =>
-            {
-                read(statement);
-                if (statement.HasMore)
-                {
-                    throw new FormatException($"'{statement.Next("")}' means nothing on a {statement.Keyword} line.");
-                }
-            });
+            mistakes.Try(line.Place, () => new Statement(line).ReadWhole(read));
+        }
+    }
+
+    /// <summary>Hands the line to a reader, and takes a word that the reader leaves for a mistake.</summary>
+    public void ReadWhole(Action<Statement> read)
+    {
+        read(this);
+        if (HasMore)
+        {
+            throw new FormatException($"'{words[0]}' means nothing on a {Keyword} line.");
         }
     }
 

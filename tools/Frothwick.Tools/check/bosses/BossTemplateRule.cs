@@ -1,4 +1,5 @@
 using static Frothwick.Config.Object.Boss.AnimationName;
+using static Frothwick.Tools.Check.TemplateProbe;
 using MoveType = Frothwick.Master.Boss.MoveType;
 
 namespace Frothwick.Tools.Check.Bosses;
@@ -6,7 +7,6 @@ namespace Frothwick.Tools.Check.Bosses;
 /// <summary>A boss's entrance ends, and its battle template has the states, options and parts that its class asks for.</summary>
 internal sealed class BossTemplateRule : IRule
 {
-    private const string MOTION_END = nameof(View.Parts.ObjectReceiver.OnMotionEnd);
     private const uint KELVARA_ID = 8;
 
     /// <summary>A shorter entrance would let the boss loose while the hero still waits for the start.</summary>

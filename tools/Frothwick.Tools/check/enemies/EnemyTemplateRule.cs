@@ -1,5 +1,6 @@
 using Frothwick.Model.Enemies;
 using static Frothwick.Config.Object.Enemy.AnimationName;
+using static Frothwick.Tools.Check.TemplateProbe;
 using Kind = Frothwick.Master.Enemy.MoveType;
 
 namespace Frothwick.Tools.Check.Enemies;
@@ -10,7 +11,6 @@ namespace Frothwick.Tools.Check.Enemies;
 /// </summary>
 internal sealed class EnemyTemplateRule : IRule
 {
-    private const string MOTION_END = nameof(View.Parts.ObjectReceiver.OnMotionEnd);
     private const string OPTIONS = nameof(View.Object.OptionSceneNodes);
 
     public void Check(Inspection game)

@@ -12,7 +12,7 @@ internal sealed class FixedEnemyRule : IRule
     private static readonly (uint Id, string Use, Kind[] Kinds)[] FIXED =
     [
         (1, "the weak walker that an item turns all enemies into", WALKERS),
-        (2, "called in by GreatBrannoc", WALKERS),
+        (Model.Bosses.GreatBrannoc.ENEMY_ID, "called in by GreatBrannoc", WALKERS),
         (7, "let out diagonally by the green bottle", ANY_START),
         (22, "let out diagonally by the green bottle", ANY_START),
         (WalkTypeA.GRALLOW_ID, "stands while its shot lives", [Kind.WalkingTypeA]),

@@ -39,7 +39,7 @@ internal sealed class PickUpPlacementRule : MapRule
 
         if (tables.MapTimer.FindAll(mapId) is not [] && !tables.MapTimerFood.FindAll().Exists(tier => tier.ClearTime == 0f))
         {
-            game.Fault("content/tables", "after a quick clear a timed food has no kind", "add a MapTimerFood row with clearTime 0");
+            game.Fault(Inspection.TABLES, "after a quick clear a timed food has no kind", "add a MapTimerFood row with clearTime 0");
         }
     }
 }

@@ -16,7 +16,7 @@ internal sealed class FoodRule : IRule
 
         if (tables.EnemyFood.FindAll() is [])
         {
-            game.Fault("content/tables", "burst enemies leave nothing", "add an EnemyFood row");
+            game.Fault(Inspection.TABLES, "burst enemies leave nothing", "add an EnemyFood row");
         }
 
         foreach (Master.Record.TreasureBox box in tables.TreasureBox.FindAll())

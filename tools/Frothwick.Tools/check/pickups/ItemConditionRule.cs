@@ -10,7 +10,7 @@ internal sealed class ItemConditionRule : IRule
         List<Master.Record.ItemCondition> conditions = game.Tables.ItemCondition.FindAll();
         foreach (Counted type in Enum.GetValues<Counted>().Except([Counted.None, .. conditions.Select(condition => condition.Type)]))
         {
-            game.Fault("content/tables", $"no item condition has the type {type}", "add one");
+            game.Fault(Inspection.TABLES, $"no item condition has the type {type}", "add one");
         }
 
         HashSet<(Counted, int)> countsRead = [];

@@ -59,7 +59,7 @@ internal sealed class ItemRule : IRule
         int[] missing = [.. VALUES.GetValueOrDefault(effect, []).Except(present)];
         if (present is [] || missing is not [])
         {
-            game.Fault("content/tables", $"no item has the effect {effect} {string.Join(", ", missing)}".TrimEnd(), "add one");
+            game.Fault(Inspection.TABLES, $"no item has the effect {effect} {string.Join(", ", missing)}".TrimEnd(), "add one");
         }
     }
 

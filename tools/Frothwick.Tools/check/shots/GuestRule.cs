@@ -29,7 +29,7 @@ internal sealed class GuestRule : IRule
                 .HasStates(kind.States);
             if (guest.MoveType == MoveType.Noxel)
             {
-                template.HasEvents(START, nameof(View.Parts.ObjectReceiver.OnMotionEnd));
+                template.HasEvents(START, TemplateProbe.MOTION_END);
             }
 
             if (guest.MoveType == MoveType.None || guest.Width <= 0f || guest.Height <= 0f)

@@ -1,6 +1,7 @@
 using Frothwick.Model.Shots;
 using static Frothwick.Config.Object.Shot.AnimationName;
 using static Frothwick.Master.Shot;
+using static Frothwick.Tools.Check.TemplateProbe;
 using Names = Frothwick.Config.Object.Shot;
 
 namespace Frothwick.Tools.Check.Shots;
@@ -8,8 +9,6 @@ namespace Frothwick.Tools.Check.Shots;
 /// <summary>A shot's template has the states, events, sprites and extra images that its move type asks for.</summary>
 internal sealed class ShotTemplateRule : IRule
 {
-    private const string MOTION_END = nameof(View.Parts.ObjectReceiver.OnMotionEnd);
-
     public void Check(Inspection game)
     {
         foreach (Master.Record.Shot shot in game.Tables.Shot.FindAll())

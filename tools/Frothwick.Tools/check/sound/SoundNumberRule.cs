@@ -9,7 +9,7 @@ internal sealed class SoundNumberRule : IRule
     private const int OVERLAPPING_TRACK = 0;
 
     /// <summary>The effects that the code cuts short, and whether it is sure to do so. No other effect may repeat.</summary>
-    private static readonly Dictionary<int, (int Track, bool MayRepeat)> StoppedEffects = new()
+    private static readonly Dictionary<int, (int Track, bool MayRepeat)> STOPPED_EFFECTS = new()
     {
         [Number.SUPER_GRALLOW_ANGRY] = (Track.LOOP_SE1, true),
         [Number.ITEM_CLOCK] = (Track.LOOP_SE2, true),
@@ -64,7 +64,7 @@ internal sealed class SoundNumberRule : IRule
 
     private static void CheckTrack(Inspection game, BakedSound effect)
     {
-        (int track, bool mayRepeat) = StoppedEffects.GetValueOrDefault(effect.Number, (OVERLAPPING_TRACK, false));
+        (int track, bool mayRepeat) = STOPPED_EFFECTS.GetValueOrDefault(effect.Number, (OVERLAPPING_TRACK, false));
         if (effect.Track != track)
         {
             game.Fault(effect.Place, $"the effect is on track {effect.Track}", $"write track={track}");

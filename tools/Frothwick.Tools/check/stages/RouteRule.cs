@@ -3,7 +3,8 @@ namespace Frothwick.Tools.Check.Stages;
 /// <summary>Every map lies on a route from the first one, and every route offers all keys and rods before a locked door.</summary>
 internal sealed class RouteRule : IRule
 {
-    private const int NOTES_FOR_A_KEY = 3;
+    private const int NOTES_FOR_A_KEY = Model.Ui.MAX_NOTE_PANEL_COUNT;
+    private const int KEYS = Model.Ui.BIG_KEY_COUNT;
 
     private static readonly string[] PRIZES = ["green key", "blue key", "yellow key", "red key", "rod R", "rod O", "rod D"];
 
@@ -48,11 +49,11 @@ internal sealed class RouteRule : IRule
     {
         int Count(Model.Item.EffectType effect, int colour) =>
             stage.Items.Count(item => item.EffectType == effect && item.EffectValue == colour);
-        int keys = Enumerable.Range(0, 4)
+        int keys = Enumerable.Range(0, KEYS)
             .Where(colour => Count(Model.Item.EffectType.BigKey, colour) > 0
                 || Count(Model.Item.EffectType.NotePanel, colour) >= NOTES_FOR_A_KEY)
             .Sum(colour => 1 << colour);
-        return stage.Map.RodBubbleType == Master.Map.RodBubbleType.None ? keys : keys | (1 << (3 + (int)stage.Map.RodBubbleType));
+        return stage.Map.RodBubbleType == Master.Map.RodBubbleType.None ? keys : keys | (1 << (KEYS + (int)stage.Map.RodBubbleType - 1));
     }
 
     private static void CheckLockedDoors(Inspection game, Stage stage, int prizes)

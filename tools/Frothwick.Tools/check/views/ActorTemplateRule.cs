@@ -1,5 +1,6 @@
 using System.Reflection;
 using Frothwick.Model.Effects;
+using static Frothwick.Tools.Check.TemplateProbe;
 using Folder = Frothwick.Config.FolderDirectoryName;
 using Names = Frothwick.Config.Object;
 
@@ -8,7 +9,6 @@ namespace Frothwick.Tools.Check.Views;
 /// <summary>Players, bubbles, doors and effects have the states that their models ask for, and end the clips that those wait on.</summary>
 internal sealed class ActorTemplateRule : IRule
 {
-    private const string END = nameof(View.Parts.ObjectReceiver.OnMotionEnd);
     private const string OPTIONS = nameof(View.Object.OptionSceneNodes);
 
     // The last of the key lamps lights after 5.117 s.
@@ -48,8 +48,8 @@ internal sealed class ActorTemplateRule : IRule
 
     private static TemplateProbe EndsOnly(TemplateProbe actor, params string[] states)
     {
-        Array.ForEach(states, state => actor.HasEvents(state, END));
-        return actor.FiresOnlyIn(END, states);
+        Array.ForEach(states, state => actor.HasEvents(state, MOTION_END));
+        return actor.FiresOnlyIn(MOTION_END, states);
     }
 
     private static void CheckPlayer(TemplateProbe player)
@@ -64,8 +64,8 @@ internal sealed class ActorTemplateRule : IRule
     {
         if (door.IsLock)
         {
-            template.HasEvents(Names.Door.AnimationName.FULL_OPEN, END)
-                .HasEvents(Names.Door.AnimationName.FAILURE, END)
+            template.HasEvents(Names.Door.AnimationName.FULL_OPEN, MOTION_END)
+                .HasEvents(Names.Door.AnimationName.FAILURE, MOTION_END)
                 .Lasts(Names.Door.AnimationName.FULL_OPEN, MIN_UNLOCKING_TIME)
                 .Lasts(Names.Door.AnimationName.FAILURE, MIN_UNLOCKING_TIME)
                 .HasCount(OPTIONS, Model.Ui.BIG_KEY_COUNT);
@@ -92,7 +92,7 @@ internal sealed class ActorTemplateRule : IRule
             .Select(size => new SmokeEffect.EffectInput(size).PrefabName);
         foreach (string name in smokes.Concat([DynamiteExplosionEffect.PREFAB_NAME, HolyCupEffect.PREFAB_NAME]))
         {
-            Effect(name).HasDefaultEvents(END);
+            Effect(name).HasDefaultEvents(MOTION_END);
         }
 
         TemplateProbe Effect(string name) => Actor(game, Folder.EFFECT_PREFABS + name);

@@ -61,7 +61,9 @@ internal sealed class InterfaceRule : IRule
 
     private static void CheckGlyphs(Inspection game)
     {
-        foreach (Font font in (Font[])[TextUS.FONT, TextPuni.FONT, TextNumber.FONT, TextRoundNumber.FONT, TextBasic.FONT, BubbleText.FONT])
+        Font[] fonts =
+            [TextUS.FONT, TextPuni.FONT, TextNumber.FONT, TextScoreNumber.FONT, TextRoundNumber.FONT, BubbleText.FONT, TextBasic.FONT];
+        foreach (Font font in fonts)
         {
             string missing = string.Concat(font.Characters.Where(glyph => glyph > ' ' && font.GetGlyph(glyph) is null));
             if (missing.Length > 0)

@@ -78,7 +78,7 @@ internal sealed class SceneRule : IRule
             card.Follow(nameof(CharacterSelect.Human)).HasStates(Config.Object.Player.AnimationName.CARRY);
             card.Follow(nameof(CharacterSelect.BubbleAnimator))
                 .HasStates(BubbleStates.IDLE)
-                .HasEvents(BubbleStates.SHOW, nameof(View.Parts.ObjectReceiver.OnMotionEnd));
+                .HasEvents(BubbleStates.SHOW, TemplateProbe.MOTION_END);
         }
 
         for (int side = 0; side < Config.MAX_PLAYER_COUNT; side++)

@@ -5,7 +5,7 @@ internal sealed record Chord(int Root, int Bass, int[] Tones)
 {
     private const int VOICES = 3;
 
-    private static readonly Dictionary<string, int[]> Qualities = new()
+    private static readonly Dictionary<string, int[]> QUALITIES = new()
     {
         [""] = [0, 4, 7],
         ["m"] = [0, 3, 7],
@@ -28,9 +28,9 @@ internal sealed record Chord(int Root, int Bass, int[] Tones)
         string[] halves = symbol.Split('/', 2);
         int rootLength = Math.Min(halves[0].Length, halves[0] is [_, '#' or 'b', ..] ? 2 : 1);
         int root = Pitch.ParseClass(halves[0][..rootLength]);
-        return Qualities.TryGetValue(halves[0][rootLength..], out int[]? tones)
+        return QUALITIES.TryGetValue(halves[0][rootLength..], out int[]? tones)
             ? new Chord(root, halves is [_, string bass] ? Pitch.ParseClass(bass) : root, tones)
-            : throw new FormatException($"\"{symbol}\" is no chord. After the root may come: {string.Join(' ', Qualities.Keys).Trim()}.");
+            : throw new FormatException($"\"{symbol}\" is no chord. After the root may come: {string.Join(' ', QUALITIES.Keys).Trim()}.");
     }
 
     /// <summary>

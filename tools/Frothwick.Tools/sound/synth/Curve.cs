@@ -9,7 +9,7 @@ internal sealed class Curve
     private Curve(string text, bool isFrequency)
     {
         this.isFrequency = isFrequency;
-        points = [.. text.Split('>').Select(point => isFrequency ? ParseFrequency(point) : (SoundSettings.ParseNumber(point), false))];
+        points = [.. text.Split('>').Select(point => isFrequency ? ParseFrequency(point) : (Maths.Parse(point), false))];
     }
 
     public static Curve OfNumbers(string text) => new(text, isFrequency: false);
@@ -35,7 +35,7 @@ internal sealed class Curve
 
     private static (float, bool) ParseFrequency(string text)
     {
-        float value = text is [>= 'a' and <= 'g', ..] ? Pitch.Hertz(Pitch.Parse(text)) : SoundSettings.ParseNumber(text.TrimStart('x'));
+        float value = text is [>= 'a' and <= 'g', ..] ? Pitch.Hertz(Pitch.Parse(text)) : Maths.Parse(text.TrimStart('x'));
         return value > 0f ? (value, text.StartsWith('x')) : throw new FormatException("A frequency must be above 0.");
     }
 

@@ -32,8 +32,8 @@ internal sealed class Layer
         length = settings.Has("length") ? settings.Positive("length", 0f) : null;
         sweep = settings.Has("sweep") ? settings.Positive("sweep", 0f) : null;
         envelope = Envelope.From(settings);
-        vibrato = new Wobble(settings.List("vibrato", SoundSettings.ParseNumber));
-        tremolo = new Wobble(settings.List("tremolo", SoundSettings.ParseNumber));
+        vibrato = new Wobble(settings.List("vibrato", Maths.Parse));
+        tremolo = new Wobble(settings.List("tremolo", Maths.Parse));
         modulatorRatio = settings.Number("fm");
         modulatorDepth = settings.Get("depth", Curve.OfNumbers, Curve.OfNumbers("0"));
         resonance = settings.Positive("q", 0.75f);
@@ -54,8 +54,7 @@ internal sealed class Layer
         float[] samples = new float[((int)(duration * Mixer.SAMPLE_RATE / BLOCK) + 1) * BLOCK];
         Filter[] filters = [.. passes.Select(pass => new Filter(pass.Pass, pass.Frequency, resonance))];
         Oscillator? oscillator = harmonics is null ? null : new(new Wavetable(harmonics, pitch.Highest(noteHertz)), modulatorRatio);
-        var noise = new RandomGenerator();
-        noise.Seed(seed);
+        var noise = new RandomGenerator(seed);
         float gain = 0f;
         for (int start = 0; start < samples.Length; start += BLOCK)
         {

@@ -7,7 +7,7 @@ internal readonly struct Wavetable
     private const int MAX_HARMONICS = 48;
     private const float TOP_HERTZ = 9000f;
 
-    private static readonly float[] SineCycle = [.. Enumerable.Range(0, SIZE + 1).Select(i => MathF.Sin(MathF.Tau * i / SIZE))];
+    private static readonly float[] SINE_CYCLE = [.. Enumerable.Range(0, SIZE + 1).Select(i => MathF.Sin(MathF.Tau * i / SIZE))];
 
     private readonly float[] cycle;
 
@@ -21,7 +21,7 @@ internal readonly struct Wavetable
             float strength = scale * harmonics[n - 1] * (1f - MathF.Pow(n * highestHertz / TOP_HERTZ, 3f));
             for (int i = 0; i <= SIZE; i++)
             {
-                cycle[i] += strength * SineCycle[i * n % SIZE];
+                cycle[i] += strength * SINE_CYCLE[i * n % SIZE];
             }
         }
     }
@@ -34,11 +34,11 @@ internal readonly struct Wavetable
         "square" => Series(n => n % 2f / n),
         "pulse" => Series(n => MathF.Sin(n * MathF.PI * 0.22f) / n),
         "saw" => Series(n => 1f / n),
-        [>= '0' and <= '9', ..] => [.. wave.Split(',').Select(SoundSettings.ParseNumber)],
+        [>= '0' and <= '9', ..] => [.. wave.Split(',').Select(Maths.Parse)],
         _ => null,
     };
 
-    public static float Sine(float phase) => Read(SineCycle, phase);
+    public static float Sine(float phase) => Read(SINE_CYCLE, phase);
 
     /// <summary>The wave at a phase counted in cycles.</summary>
     public float At(float phase) => Read(cycle, phase);
