@@ -18,7 +18,7 @@ internal sealed class TemplateProbe(Inspection game, string path, TemplateData? 
     public ClipData? DefaultClip => Wired(Animated, nameof(Animator.Default)) is [var state] ? Clip(state) : Clips.ElementAtOrDefault(0);
 
     /// <summary>The clips of every animator at or below the node.</summary>
-    public IEnumerable<ClipData> AllClips => Subtree.SelectMany(below => below.Clips);
+    private IEnumerable<ClipData> AllClips => Subtree.SelectMany(below => below.Clips);
 
     private IEnumerable<TemplateData.Node> Subtree => data?.Nodes.Where((_, index) => IsInSubtree(data, index)) ?? [];
 

@@ -39,7 +39,7 @@ internal sealed class ClipSheetCommand : ICommand
     public static SceneObject Stage(string path, Options options)
     {
         var world = new World(Repository.Resources);
-        SceneObject shown = Resources.Instantiate(path) ?? new SceneObject($"no template {path}");
+        SceneObject shown = Resources.Instantiate(path) ?? throw new FormatException($"There is no template {path}.");
         foreach (SceneObject node in shown.SelfAndDescendants().ToList())
         {
             node.SetActive(options.List("show").Contains(node.Name) || (node.IsActive && !options.List("hide").Contains(node.Name)));
