@@ -11,15 +11,15 @@ internal static class Drift
     {
         List<Vector2> path = [];
         Vector2 position = from;
-        Vector2 heading = new(0f, 1f);
+        Vector2 heading = Vector2.Up;
+        Func<Vector2, Vector2> airAt = point => MapGrid.Direction(grid.AirAt(Maths.FloorToInt(point.X), Maths.FloorToInt(point.Y)));
         for (float time = 0f; time < seconds; time += STEP_TIME)
         {
-            Vector2 air = AirAround(grid, position);
-            heading = air == default ? heading : air.Normalized;
+            heading = Air.Heading(airAt, position, heading);
             position += heading * (speed * STEP_TIME);
             position = new Vector2(
                 Math.Clamp(position.X, Config.MIN_X_POSITION + (SIZE / 2f), Config.MAX_X_POSITION - (SIZE / 2f)),
-                position.Y < -SIZE ? Config.MAX_TELEPORT_Y : position.Y > Config.MAX_TELEPORT_Y ? -SIZE : position.Y);
+                Model.Field.WrapY(position.Y, SIZE));
             path.Add(position);
         }
 
@@ -28,18 +28,4 @@ internal static class Drift
 
     /// <summary>Whether an empty bubble can be here; beyond, it vanishes.</summary>
     public static bool IsInField(Vector2 position) => position.Y is > -SIZE and < Config.MAX_TELEPORT_Y;
-
-    private static Vector2 AirAround(MapGrid grid, Vector2 position)
-    {
-        Vector2 sum = default;
-        for (int row = 0; row <= SIZE; row++)
-        {
-            for (int column = -1; column <= 1; column++)
-            {
-                sum += MapGrid.Direction(grid.AirAt((int)MathF.Floor(position.X) + column, (int)MathF.Floor(position.Y) + row));
-            }
-        }
-
-        return sum;
-    }
 }

@@ -1,11 +1,14 @@
 using System.Collections.Concurrent;
 using Frothwick.Tools.Headless;
+using Frothwick.Tools.TableBake;
 
 namespace Frothwick.Tools.Pilot;
 
 /// <summary>Has the automatic player prove that the campaign can be beaten.</summary>
 internal sealed class PilotCommand : ICommand
 {
+    private static readonly string[] MODES = ["normal", "super"];
+
     public string Name => "pilot";
 
     public string Usage =>
@@ -41,7 +44,7 @@ internal sealed class PilotCommand : ICommand
         // The tables are those of a running game.
         _ = new GameHost();
         string[] rounds = options.List("round");
-        string[] modes = options["mode"] is { } mode ? [mode] : ["normal", "super"];
+        string[] modes = options["mode"] is { } mode ? [MODES[Values.Choice(mode, MODES)]] : MODES;
         IEnumerable<Trial> journeys = Journey.All().Where(journey => rounds.Length == 0 && modes.Contains(journey.Mode));
         return journeys.Concat(
             from round in Master.Tables.Current.Round.FindAll()

@@ -1,3 +1,5 @@
+using Frothwick.Tools.Campaign;
+
 namespace Frothwick.Tools.Pilot;
 
 /// <summary>Where the air will carry a bubble, if nothing else touches it.</summary>
@@ -7,7 +9,7 @@ internal sealed class Drift
     private const int LEG_COUNT = 64;
     private const float SIZE = Config.Object.Bubble.WIDTH;
 
-    private static readonly Vector2 Gone = new(-100, -100);
+    private static readonly Vector2 GONE = new(-100, -100);
 
     private readonly (Vector2 Start, Vector2 Step)[] legs = new (Vector2, Vector2)[LEG_COUNT];
 
@@ -15,6 +17,7 @@ internal sealed class Drift
     {
         (Vector2 position, Vector2 direction) = (bubble.HitBox.Position, bubble.MoveDirection);
         float pace = map.GetAirFlowSpeed(0) * Time.TICK;
+        Func<Vector2, Vector2> airAt = map.GetAirDirection;
         for (int i = 0; i < LEG_COUNT; i++)
         {
             Vector2 step = direction * pace;
@@ -22,12 +25,12 @@ internal sealed class Drift
             legs[i] = (position, step);
 
             // The first leg is half as long, since the bubble is somewhere in the middle of one.
-            direction = Air(map, position + step * (i == 0 ? TICKS_PER_LEG / 2 : TICKS_PER_LEG), direction);
+            direction = Air.Heading(airAt, position + step * (i == 0 ? TICKS_PER_LEG / 2 : TICKS_PER_LEG), direction);
             position += step * TICKS_PER_LEG;
             float wrapped = Model.Field.WrapY(position.Y, SIZE);
             if (wrapped != position.Y)
             {
-                position = !isLoaded ? Gone : position with { Y = map.IsWarpBubble ? wrapped : legs[i].Start.Y };
+                position = !isLoaded ? GONE : position with { Y = map.IsWarpBubble ? wrapped : legs[i].Start.Y };
             }
         }
     }
@@ -36,16 +39,5 @@ internal sealed class Drift
     {
         int leg = Math.Min(tick / TICKS_PER_LEG, LEG_COUNT - 1);
         return legs[leg].Start + legs[leg].Step * Math.Min(tick - leg * TICKS_PER_LEG, TICKS_PER_LEG);
-    }
-
-    private static Vector2 Air(Model.Map map, Vector2 position, Vector2 direction)
-    {
-        Vector2 sum = Vector2.Zero;
-        for (int point = 0; point < 9; point++)
-        {
-            sum += map.GetAirDirection(position + new Vector2(point % 3 - 1, point / 3) * (SIZE / 2));
-        }
-
-        return sum == Vector2.Zero ? direction : sum.Normalized;
     }
 }

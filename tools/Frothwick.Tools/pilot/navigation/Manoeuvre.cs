@@ -49,8 +49,6 @@ internal readonly record struct Manoeuvre(Buttons First, int FirstTicks, Buttons
 
     public bool IsBounce { get; private init; }
 
-    public static Buttons Toward(float side) => side > 0 ? Buttons.Right : side < 0 ? Buttons.Left : Buttons.None;
-
     public Buttons At(int tick)
     {
         Buttons held = tick < FirstTicks ? First : Then;

@@ -109,7 +109,7 @@ internal sealed class Navigator(Physics physics)
 
     private void Consider(in Visit from, Flight flight, ulong bubblesLeft, Quest quest, ref Route? best)
     {
-        int hit = int.MaxValue;
+        int hit = Target.NEVER;
         foreach (Target target in quest.Targets)
         {
             hit = Math.Min(hit, target.FirstHit(flight, from.Tick + quest.Delay));
@@ -128,7 +128,7 @@ internal sealed class Navigator(Physics physics)
 
         Flight first = from.First ?? flight;
         bool isStraightOn = from.Stride == from.Tick && flight.IsStep && flight.Manoeuvre == first.Manoeuvre;
-        if (hit != int.MaxValue && !(cost + hit >= best?.Cost))
+        if (hit != Target.NEVER && !(cost + hit >= best?.Cost))
         {
             best = new Route(first, cost + hit, from.Stride, from.First is null);
         }

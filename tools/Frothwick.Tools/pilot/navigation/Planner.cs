@@ -12,7 +12,7 @@ internal sealed class Planner(Lookout lookout, RandomGenerator random)
     private const int SPOTS_COMPARED = 3;
     private const int STEPS_PER_WHIM = 6;
 
-    private static readonly int[] Delays = [45, 120, 240];
+    private static readonly int[] DELAYS = [45, 120, 240];
 
     private Navigator? navigator;
     private Spot? stroll;
@@ -65,7 +65,7 @@ internal sealed class Planner(Lookout lookout, RandomGenerator random)
 
         foreach (Errand errand in errands.Where(errand => errand.Targets[0] is Burst))
         {
-            foreach (int delay in Delays)
+            foreach (int delay in DELAYS)
             {
                 yield return (errand, new Quest(errand.Targets, hazards) { Delay = delay });
             }

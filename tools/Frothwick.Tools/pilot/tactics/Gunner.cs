@@ -15,7 +15,7 @@ internal sealed class Gunner(Lookout lookout)
     /// <summary>The share of the way that the haunt moves toward the quarry each tick.</summary>
     private const float HAUNT_SHIFT = 0.002f;
 
-    private static readonly Vector2 HauntMargin = new(0, 3);
+    private static readonly Vector2 HAUNT_MARGIN = new(0, 3);
 
     private readonly float[] harm = [100, 99, 98, 97, 96];
     private Vector2? haunt;
@@ -46,7 +46,7 @@ internal sealed class Gunner(Lookout lookout)
         haunt = usual;
         if (way is Way.FromAPost or Way.HoppingAtAPost)
         {
-            var sweep = new Strike(player.BubbleType, [new Sighting(usual - HauntMargin / 2, first.Size + HauntMargin, Vector2.Zero)]);
+            var sweep = new Strike(player.BubbleType, [new Sighting(usual - HAUNT_MARGIN / 2, first.Size + HAUNT_MARGIN, Vector2.Zero)]);
             yield return new Errand("shooting from a post", [new WallShot(terrain, sweep, true)], [new WallShot(terrain, sweep, false)])
             {
                 IsHopping = way == Way.HoppingAtAPost,
