@@ -69,7 +69,7 @@ template Scenes/ManualScreen
             node trapped_$name : TrappedTeapot at=$x,$y scale=1.35
           node hero : Actor hero=pimmot does=Cheer at=0,-0.4 scale=1.5
       node tricks : ManualPage number=3 heading="Tricks of the trade"
-        node bounce : ManualScene name="Bounce" says="Hold Jump as you land on a bubble to spring higher." at=-11.2,0
+        node bounce : ManualScene name="Bounce" says="Hold Jump as you land on a bubble, and you spring higher." at=-11.2,0
           node bubble : SoapBubble film=#8fd0ff at=0,1.3 scale=1.2
           node hero : Actor hero=voskel does=Jump at=0,2.9 scale=1.5
         node charge : ManualScene name="Charge" says="Hold Bubble for two seconds, then let go for three at once." at=0,0
@@ -125,6 +125,6 @@ template Scenes/ManualScreen
         node stagehand : Actor hero=mirrit form=human does=Cheer at=11.4,-1.4 scale=2.7
         use ManualNote says="Some maps hide a bubble with R, O or D. Gather all three to turn into a stagehand, with endings of your own\
             to discover."
-      node next : Round icon=play tint=#58d890 click=/.OnNext keys=[Right PadRight] at=15.4,-10.2 scale=0.8
-      node prev : Round icon=play tint=#58d890 click=/.OnPrev keys=[Left PadLeft] focusable=false at=-15.4,-10.2 scale=0.8 mirrored
+      node next : Round icon=play tint=#58d890 click=/.OnNext keys=[Right PadRight] at=15.2,-10.1 scale=0.7
+      node prev : Round icon=play tint=#58d890 click=/.OnPrev keys=[Left PadLeft] focusable=false at=-15.2,-10.1 scale=0.7 mirrored
       node close : CloseButton at=17.6,11.8

@@ -11,7 +11,7 @@ template Scenes/manager : Theatre
     ZorvaneLocalize
   node Screens
     AndroidBackManager
-    ScreenManager back=. fade=fade
+    ScreenManager back=. fadeImage=fade
     node fade : Sheet layer=100 hidden
   node Tip : TipScreen
 

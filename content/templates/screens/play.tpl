@@ -42,6 +42,9 @@ template Scenes/IngameScreen screen=/
   IngameManager mainObj=[.] right=right left=left gameview=view skips=[skip] characterSelectCanvas=characters \
     autoshotOn=[on_r on_l] autoshotOff=[off_r off_l] gamePlayButtons=[right/steering left/steering acting_r acting_l]
   node view
+    for name,y in above:64 below:-64
+      node flies_$name at=0,$y color=#3c1230
+        Image sprite=screens/widgets/flat isFlat=true size=100,100
     node frame_right : FieldFrame
     node frame_left : FieldFrame mirrored
     node characters hidden
@@ -87,18 +90,18 @@ template Scenes/ResultScreen
     use Dim
     node panel : Board PopUp size=33,25 top=12.3 title="Continue?" at=0,-0.9
       node continue : Choice text="Continue" note="Carry on where you fell" does=Stun tint=#58d890 click=/.OnClickButton(continue) \
-          at=-7.5,3.6
+          at=-7.5,2.8
         node face
-          node price : Price price="" at=0.3,-5.05
-      node powerup : PoweredChoice text="Power-up continue" click=/.OnClickButton(powerup) at=7.5,3.6
-      node advert : VideoOffer at=-7.5,-5.2
-      node shop : PurseButton size=14,2.8 click=/.OnClickButton(shop) at=7.5,-5.2
+          node price : Price price="" at=0.3,-4.8
+      node powerup : PoweredChoice text="Power-up continue" click=/.OnClickButton(powerup) at=7.5,2.8
+      node advert : VideoOffer at=-7.5,-6
+      node shop : PurseButton size=14,2.8 click=/.OnClickButton(shop) at=7.5,-6
         node face
           node icon sprite=screens/icons/shop at=-5.2,0.1 scale=0.9
           node caption : Words text="Shop" high=0.9 box=4,1.2 align=Left at=-1.6,0.12
           node gem at=5.5,0.1
           node count at=2,0.1
-      node result : WideButton text="End the game" icon=flag tint=#ff7078 click=/.OnClickButton(result) at=0,-9
+      node result : WideButton text="End the game" icon=flag tint=#ff7078 click=/.OnClickButton(result) at=0,-9.6
 
 template Scenes/ScoreScreen
   ScoreManager mainObj=[main] level=level score=score highscore=highscore
@@ -116,5 +119,5 @@ template Scenes/ScoreScreen
         node best_name : Words text="Best" high=0.8 box=18,1 align=Left at=0,-1.6 color=#c9bdf5
         node highscore : Words text="" high=1.1 box=13.6,1.4 align=Right at=2.2,-1.6
       node advert : VideoOffer at=0,-5
-    node retry : WideButton text="Play again" icon=retry tint=#58d890 click=/.OnClickButton(retry) at=-7.5,-11.8
-    node menu : WideButton text="Main menu" icon=home click=/.OnClickButton(menu) at=7.5,-11.8
+    node retry : WideButton text="Play again" icon=retry tint=#58d890 click=/.OnClickButton(retry) at=-7.7,-11.6
+    node menu : WideButton text="Main menu" icon=home click=/.OnClickButton(menu) at=7.7,-11.6

@@ -65,7 +65,7 @@ family Board
   node board
     Image sprite=screens/widgets/board size=$size border=1.3
   node ribbon sprite=screens/widgets/ribbon at=0,$top
-    node title : Words text=$title high=1.15 box=10.6,1.4 at=0,0.25 color=#fff4dc
+    node title : Words text=$title high=1.15 box=10,1.4 at=0,0.25 color=#fff4dc
 
 // A board that springs up when it appears.
 family PopUp
@@ -88,7 +88,7 @@ family PurseButton : Plate size=8,2.4 tint=#6a58b8
   node face : PurseFace
 
 family VideoOffer : Plate size=14,2.8 tint=#6fb0f0 click=/.OnClickButton(advert)
-  VideoButton
+  VideoButton button=.
   node face
     use IconCaption icon=video text="Watch a tip"
     node gem sprite=screens/icons/gem at=5.6,0.1 scale=0.65

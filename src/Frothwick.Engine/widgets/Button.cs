@@ -44,6 +44,19 @@ public sealed class Button : Widget
     [Wired]
     private SceneObject? Light { get; set; }
 
+    internal bool IsCalledByOwnKey(Input input)
+    {
+        foreach (Key key in Keys)
+        {
+            if (input.WentDown(key))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     internal override void TakePresses(Input input, Vector2 pointer, bool isPointedAt)
     {
         if (isPointedAt && input.Take(Key.Pointer))

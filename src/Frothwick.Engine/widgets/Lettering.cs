@@ -9,7 +9,7 @@ internal sealed class Lettering(IReadOnlyList<Sprite> glyphs) : ITypesetter
     private const float SPACE = 0.42f;
 
     // Neighbours share their outlines and the empty rim of their pictures.
-    private const float OVERLAP = 0.12f;
+    private const float OVERLAP = 0.1f;
 
     public bool CanSet(string text) => System.Text.Ascii.IsValid(text);
 

@@ -42,10 +42,7 @@ public sealed class Surface : Component
     {
         Widget? pointedAt = WidgetAt(pointer);
         KeepFocusUsable();
-        if (pointedAt is Button { IsFocusable: true } button && (input.HasPointerMoved || input.WentDown(Key.Pointer)))
-        {
-            Focus = button;
-        }
+        FollowPlayer(input, input.HasPointerMoved || input.WentDown(Key.Pointer) ? pointedAt : null);
 
         // A press may close this surface, open another or lock the controls: the rest of the tick's presses are then dropped.
         for (int i = 0; i < widgets.Count && World.Controls.Reachable == this; i++)
@@ -78,10 +75,16 @@ public sealed class Surface : Component
         wakeTick = World.TickCount + Maths.RoundToInt(Delay * Time.TICKS_PER_SECOND);
     }
 
+    /// <summary>A covered surface keeps its focus, even on a button that cannot be used meanwhile.</summary>
     protected internal override void OnAnimate()
     {
-        KeepFocusUsable();
-        Focus?.HasFocus = World.Controls.Top == this;
+        bool isTop = World.Controls.Top == this;
+        if (isTop)
+        {
+            KeepFocusUsable();
+        }
+
+        Focus?.HasFocus = isTop;
     }
 
     private static int LayerOf(SceneObject? node) => node is null ? 0 : node.Layer ?? LayerOf(node.Parent);
@@ -91,6 +94,18 @@ public sealed class Surface : Component
         if (Focus is not { IsUsable: true })
         {
             Focus = First is { IsUsable: true } ? First : Neighbour(null, Vector2.Zero);
+        }
+    }
+
+    /// <summary>The focus goes to the button that the pointer has come to, or whose own key went down.</summary>
+    private void FollowPlayer(Input input, Widget? pointedAt)
+    {
+        foreach (Widget widget in widgets)
+        {
+            if (widget is Button { IsUsable: true, IsFocusable: true } button && (button == pointedAt || button.IsCalledByOwnKey(input)))
+            {
+                Focus = button;
+            }
         }
     }
 

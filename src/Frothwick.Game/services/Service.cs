@@ -6,5 +6,18 @@ public abstract class Service<T> : Requester
 {
     public static T Instance => World.Current.Service<T>().Alive() ?? new SceneObject(typeof(T).Name).AddComponent<T>();
 
-    protected override void OnCreate() => World.Provide(World.Service<T>().Alive() ?? (T)this);
+    /// <summary>Whether a second one destroys its own object.</summary>
+    protected virtual bool RemovesRival => true;
+
+    protected override void OnCreate()
+    {
+        if (World.Service<T>().Alive() is null)
+        {
+            World.Provide((T)this);
+        }
+        else if (RemovesRival)
+        {
+            SceneObject.Destroy();
+        }
+    }
 }

@@ -54,7 +54,19 @@ public sealed class MenuTests
 
         Assert.Equal((500, MainDirecter.Type.GameWait), (Gems.Total, visitor.Host.Directer.State));
         Assert.IsType<MenuManager>(visitor.Top);
-        Assert.False(visitor.Host.Screens.Fade.IsActive);
+        Assert.False(visitor.Host.Screens.FadeImage.IsActive);
+    }
+
+    [Fact]
+    public void ANewFadeCancelsTheOneThatStillRuns()
+    {
+        Visitor visitor = new Visitor().ToMenu();
+
+        // The menu is still being uncovered. Were that to go on, its end would pass for the end of the covering.
+        visitor.Host.Tick(20);
+        visitor.Host.Screens.CallFadeIn();
+        visitor.Host.WaitUntil(() => !visitor.Host.Screens.IsFade, "the screen is covered");
+        Assert.Equal((true, 1f), (visitor.Host.Screens.FadeImage.IsActive, visitor.Host.Screens.FadeImage.Color.A));
     }
 
     [Fact]

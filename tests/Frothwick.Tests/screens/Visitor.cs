@@ -6,6 +6,9 @@ namespace Frothwick.Tests.ScreenTests;
 /// <summary>A player at the real menus, on a machine whose language, browser and analytics the test controls.</summary>
 internal sealed class Visitor : IDevice, IEventClient
 {
+    /// <summary>Seconds within which a player who stands still has lost every life.</summary>
+    public const float TIME_TO_LOSE = 900;
+
     public Visitor(string locale = "en-GB", int seed = 0, Action<World>? prepare = null)
     {
         Locale = locale;

@@ -5,8 +5,6 @@ namespace Frothwick.Tests.ScreenTests;
 
 public sealed class WalkTests
 {
-    private const float TIME_TO_LOSE = 900;
-
     [Fact]
     public void FromTheLogoThroughAWholeGameAndIntoTheNext()
     {
@@ -26,11 +24,11 @@ public sealed class WalkTests
         visitor.Click("manual", "next", "close", "continue");
         Assert.False(ExternalCall.IsPause());
 
-        Assert.Equal("-30", visitor.Await<ResultManager>(TIME_TO_LOSE).ContinueDia.Text);
+        Assert.Equal("-30", visitor.Await<ResultManager>(Visitor.TIME_TO_LOSE).ContinueDia.Text);
         visitor.Click("continue");
         Assert.Equal((440, false), (Gems.Total, host.Game.IsPowerUp));
 
-        Assert.Equal("-100", visitor.Await<ResultManager>(TIME_TO_LOSE).PowerUpDia.Text);
+        Assert.Equal("-100", visitor.Await<ResultManager>(Visitor.TIME_TO_LOSE).PowerUpDia.Text);
         Visitor.Saved.DiaNum = 99;
         visitor.Click("powerup", "yes", "pack_0", "yes", "close");
         Assert.Equal(399, Gems.Total);
@@ -163,7 +161,7 @@ public sealed class WalkTests
                 host.World.Suspend(false);
                 break;
             case < 86 when visitor.Top is IngameManager:
-                host.WaitUntil(() => visitor.Top is not IngameManager, "the game is lost", TIME_TO_LOSE, () => HeadForPlay(visitor));
+                host.WaitUntil(() => visitor.Top is not IngameManager, "it is lost", Visitor.TIME_TO_LOSE, () => HeadForPlay(visitor));
                 break;
             case < 88 when visitor.Top is TipCard:
                 host.Wait(5);

@@ -45,6 +45,17 @@ internal sealed class ScreenSheetCommand : ICommand
 
         yield return ("CONFIRM", _ => Dialogs.CanAfford(int.MaxValue, PurchaseOrigin.Shop));
         yield return ("tip", _ => Zorvane.AdmobManager.Instance.ShowRewardAd());
-        yield return ("achievements", _ => GoogleplayserviceManager.Instance.ShowAchievements());
+        yield return ("achievements", _ => ShowCabinet(earned: 0));
+        yield return ("achievements earned", _ => ShowCabinet(AchievementCall.COUNT));
+    }
+
+    private static void ShowCabinet(int earned)
+    {
+        for (int index = 0; index < earned; index++)
+        {
+            AchievementCall.Set(index);
+        }
+
+        GoogleplayserviceManager.Instance.ShowAchievements();
     }
 }

@@ -17,13 +17,13 @@ public sealed partial class ScreenManager
     public bool IsFade { get; private set; }
 
     [Wired]
-    public required SceneObject Fade { get; init; }
+    public required SceneObject FadeImage { get; init; }
 
     /// <summary>Shows or hides the overlay, and tells whether it was shown.</summary>
     public bool SetFadeActive(bool active)
     {
-        bool wasActive = Fade.IsActive;
-        Fade.SetActive(active);
+        bool wasActive = FadeImage.IsActive;
+        FadeImage.SetActive(active);
         return wasActive;
     }
 
@@ -34,6 +34,8 @@ public sealed partial class ScreenManager
     /// <summary>Starts to uncover the screen.</summary>
     public void CallFadeOut(float speed = FADE_SPEED, bool isEnforce = false, Color? color = null) =>
         StartFade(false, speed, isEnforce, color);
+
+    public void Fade(float speed = FADE_SPEED, bool isEnforce = false, Color? color = null) => CallFadeOut(speed, isEnforce, color);
 
     /// <summary>Covers the screen and waits until it is covered.</summary>
     public IEnumerator Cover(float speed = FADE_SPEED)
@@ -96,8 +98,8 @@ public sealed partial class ScreenManager
 
     private IEnumerator RunFade(bool covers, float speed, Color color)
     {
-        Fade.Color = color.WithAlpha(covers ? 0 : 1);
-        Fade.SetActive(true);
+        FadeImage.Color = color.WithAlpha(covers ? 0 : 1);
+        FadeImage.SetActive(true);
         for (int frame = 0; frame < FADE_WAITING_FRAMES; frame++)
         {
             yield return null;
@@ -106,14 +108,14 @@ public sealed partial class ScreenManager
         for (float value = 0; value < 1;)
         {
             value = Maths.Clamp01(value + Time.Delta * speed);
-            Fade.Color = color.WithAlpha(covers ? value : 1 - value);
+            FadeImage.Color = color.WithAlpha(covers ? value : 1 - value);
             if (value < 1)
             {
                 yield return null;
             }
         }
 
-        Fade.SetActive(covers);
+        FadeImage.SetActive(covers);
         IsFade = false;
     }
 }

@@ -47,7 +47,11 @@ public sealed partial class ScreenManager
         StartRoutine(MainScene());
     }
 
-    protected override void OnStart() => GoogleplayserviceManager.Instance.SilentSignin();
+    protected override void OnStart()
+    {
+        GoogleplayserviceManager.Instance.init();
+        GoogleplayserviceManager.Instance.SilentSignin();
+    }
 
     private void StartServices()
     {

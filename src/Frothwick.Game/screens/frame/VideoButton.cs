@@ -1,7 +1,10 @@
 namespace Frothwick;
 
-/// <summary>Keeps its object's button usable exactly while a rewarded video is ready.</summary>
+/// <summary>Keeps a button usable exactly while a rewarded video is ready.</summary>
 public sealed class VideoButton : Component
 {
-    protected override void OnFrame() => SceneObject.GetComponent<Button>()?.Interactable = Zorvane.AdmobManager.Instance.IsRewardReady;
+    [Wired]
+    public required Button Button { get; init; }
+
+    protected override void OnFrame() => Button.Interactable = Zorvane.AdmobManager.Instance.IsRewardReady;
 }

@@ -6,14 +6,7 @@ public sealed class AchievementsView : ScreenBase
     public const string TEXTS = "Text/Achievements";
 
     private Entry[] entries = [];
-
-    /// <summary>In achievement order.</summary>
-    [Wired]
-    public required Button[] Slots { get; init; }
-
-    /// <summary>Shown in a slot once its achievement is earned.</summary>
-    [Wired]
-    public required SceneObject[] Medals { get; init; }
+    private Medal[] medals = [];
 
     [Wired]
     public required Label Count { get; init; }
@@ -31,32 +24,26 @@ public sealed class AchievementsView : ScreenBase
 
     protected override void OnFrame()
     {
-        for (int i = 0; IsActive && i < Slots.Length; i++)
+        if (IsActive && Array.Find(medals, static medal => medal.Button.HasFocus) is { } focused)
         {
-            if (Slots[i].HasFocus)
-            {
-                Describe(i);
-            }
+            Describe(focused);
         }
     }
 
     private void Open()
     {
         entries = Json.Load<Entry[]>(TEXTS) ?? [];
-        for (int i = 0; i < Medals.Length; i++)
-        {
-            Medals[i].SetActive(AchievementCall.Get(i));
-        }
-
-        Count.Text = $"{Medals.Count(medal => medal.IsActive)} of {Medals.Length} earned";
-        Describe(0);
+        medals = [.. SceneObject.AllComponents<Medal>()];
+        Array.ForEach(medals, medal => medal.Refresh());
+        Count.Text = $"{medals.Count(medal => medal.IsEarned)} of {medals.Length} earned";
+        Describe(medals[0]);
         Screens.SetActive(this, true);
     }
 
-    private void Describe(int index)
+    private void Describe(Medal medal)
     {
-        (Title.Text, HowToEarn.Text) = entries[index];
-        Earned.SetActive(Medals[index].IsActive);
+        (Title.Text, HowToEarn.Text) = entries[medal.Index];
+        Earned.SetActive(medal.IsEarned);
     }
 
     /// <summary>The words of one achievement.</summary>

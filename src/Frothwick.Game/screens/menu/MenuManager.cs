@@ -5,6 +5,9 @@ public sealed class MenuManager : FrontScreen
 {
     private const int BONUS_VALUE = 30;
     private const float BONUS_MINUTES = 30;
+    private const long NO_WAIT = -1;
+
+    private long? shownWait;
 
     public override SCREEN_ID ScreenID => SCREEN_ID.MENU;
 
@@ -84,15 +87,17 @@ public sealed class MenuManager : FrontScreen
         }
 
         float minutes = (float)(Time.Now - Saved.DateTimeInterval).TotalMinutes;
-        if (minutes > BONUS_MINUTES)
+        bool isDue = minutes > BONUS_MINUTES;
+        Bonus.Interactable |= isDue;
+        ShowWait(isDue ? NO_WAIT : (long)MathF.Round((BONUS_MINUTES - minutes) * TimeSpan.SecondsPerMinute));
+    }
+
+    private void ShowWait(long seconds)
+    {
+        if (seconds != shownWait)
         {
-            Bonus.Interactable = true;
-            Timer.Text = "00:00";
-        }
-        else
-        {
-            long seconds = (long)MathF.Round((BONUS_MINUTES - minutes) * TimeSpan.SecondsPerMinute);
-            Timer.Text = $"{seconds / TimeSpan.SecondsPerMinute}:{seconds % TimeSpan.SecondsPerMinute:00}";
+            shownWait = seconds;
+            Timer.Text = seconds == NO_WAIT ? "00:00" : $"{seconds / TimeSpan.SecondsPerMinute}:{seconds % TimeSpan.SecondsPerMinute:00}";
         }
     }
 

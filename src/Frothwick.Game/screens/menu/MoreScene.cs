@@ -23,15 +23,6 @@ public sealed class MoreScene : ScreenBase
     [Wired]
     public required Image CloseMark { get; init; }
 
-    [Wired]
-    public required Image[] Backings { get; init; }
-
-    [Wired]
-    public required Image[] Icons { get; init; }
-
-    [Wired]
-    public required Image[] Badges { get; init; }
-
     /// <param name="onClose">Runs when the player leaves the list.</param>
     public static void Open(Action? onClose)
     {
@@ -48,8 +39,6 @@ public sealed class MoreScene : ScreenBase
             TranslateMoregames.Instance?.Translate();
         }
     }
-
-    public void OnClickApp(int index) => MoreManager.Instance.OpenMoregameUrl(MoreManager.Instance.Icons[index].Package);
 
     public override void AndroidBack()
     {
@@ -68,11 +57,9 @@ public sealed class MoreScene : ScreenBase
         Background.Sprite = decorations.Background;
         Heading.Sprite = decorations.More;
         CloseMark.Sprite = decorations.Close;
-        for (int i = 0; i < Icons.Length; i++)
+        foreach ((PromotedApp place, IconInfo app) in Shelf.AllComponents<PromotedApp>().Zip(list.Icons))
         {
-            Backings[i].Sprite = decorations.IconBack;
-            Icons[i].Sprite = list.Icons[i].Icon;
-            Badges[i].Sprite = list.Icons[i].IsInstalled ? decorations.GotIt : decorations.Start;
+            place.Show(app, decorations);
         }
     }
 }

@@ -47,6 +47,9 @@ public sealed class FirebaseManager : EventService<FirebaseManager>
 
     public void LogStage50() => LogStage(50);
 
+    public void Log(string format, params object[] args) =>
+        Engine.Log.Info($"{nameof(FirebaseManager)} - {string.Format(CultureInfo.InvariantCulture, format, args)}");
+
     private static object ToParameter(object value) => value switch
     {
         string or long => value,

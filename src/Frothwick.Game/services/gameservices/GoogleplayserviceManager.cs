@@ -5,8 +5,13 @@ public sealed class GoogleplayserviceManager : Service<GoogleplayserviceManager>
 {
     private const double FULL_PROGRESS = 100;
 
-    /// <summary>The client that the host provides, or else the local profile, which is active from its first use.</summary>
+    protected override bool RemovesRival => false;
+
+    /// <summary>The client that the host provides, or else the local profile.</summary>
     private IGameServicesClient Client => World.Service<IGameServicesClient>() ?? World.Shared<LocalProfile>();
+
+    /// <summary>Makes the client this world's provider of game services.</summary>
+    public void init() => World.Provide(Client);
 
     public bool isLogin() => Client.IsAuthenticated;
 
