@@ -3,7 +3,7 @@
 family ManualPage
   set hidden
   node heading : Words text=$heading high=1.2 box=28,1.6 at=0,8.7 color=#ffc857
-  node folio : Words text="$number / 8" high=0.65 at=0,-10.2 color=#c9bdf5
+  node folio : Words text="$number / 9" high=0.65 at=0,-10.2 color=#c9bdf5
 
 // A small stage, a third of the page wide, with a caption below it. Its floor is at y = -0.4.
 family ManualScene
@@ -11,7 +11,7 @@ family ManualScene
   node floor at=0,-0.75 color=#d9485a
     Image sprite=screens/widgets/plate size=9.4,0.8 border=0.4
   node name : Words text=$name high=0.9 box=10,1.2 at=0,-3 color=#fff4dc
-  node caption : Words text=$says high=0.68 box=10,4.2 at=0,-6.2
+  node caption : Words text=$says high=0.68 box=10.2,3.2 at=0,-6.1
 
 // A picture with a name and a line of text beside it, half the page wide.
 family ManualEntry
@@ -40,7 +40,8 @@ family ManualArrow
   set sprite=screens/icons/arrow
 
 template Scenes/ManualScreen
-  ManualManager mainObj=[main] pageGameObjeccts=[controls trapping tricks specials items letters keys rods] nextButton=next prevButton=prev
+  ManualManager mainObj=[main] pageGameObjeccts=[controls trapping tricks specials items letters keys rods bosses] \
+    nextButton=next prevButton=prev
   node main hidden
     Surface first=next
     use Dim
@@ -115,7 +116,7 @@ template Scenes/ManualScreen
           node key_$name sprite=hud/hud/$sprite at=$x,$y scale=1.9
         node second_arrow : ManualArrow at=5.4,2.2
         node gate puppet=doors/gate at=11,-1.9 scale=1.3
-        use ManualNote says="Three notes of one colour bring the big key of that colour. The locked gate opens only for all four keys."
+        use ManualNote says="Three notes of one colour in a row bring the big key of that colour. All four keys open the locked gate."
       node rods : ManualPage number=8 heading="The magic rod"
         node window : Inset size=31,9.6 at=0,2.2
         for cargo,x,y in R:-12.2:2.8 O:-8.2:1.6 D:-4.2:2.8
@@ -125,6 +126,20 @@ template Scenes/ManualScreen
         node stagehand : Actor hero=mirrit form=human does=Cheer at=11.4,-1.4 scale=2.7
         use ManualNote says="Some maps hide a bubble with R, O or D. Gather all three to turn into a stagehand, with endings of your own\
             to discover."
+      node bosses : ManualPage number=9 heading="Facing a boss"
+        node lather : ManualScene name="1. Take the soap" says="Plain bubbles won't do. This soap fills yours with magic." at=-11.2,0
+          node hero : Actor hero=dovvan does=Walk at=-2.4,-0.4 scale=1.6
+          node glow sprite=screens/stage/glow at=2.4,1.2 scale=0.6
+          node soap sprite=pickups/items/soap@thunder at=2.4,-0.4 scale=1.5
+            node label sprite=bubbles/cargo/Thunder at=0,0.7 scale=0.72
+        node strike : ManualScene name="2. Burst them" says="What bursts out of them wears the boss down. Keep your distance!" at=0,0
+          node bubble : LadenBubble cargo=Thunder at=-3.3,2.2 scale=1.3
+          node bolt sprite=screens/icons/bolt at=-1,2.2 rotation=70
+          node boss puppet=bosses/grallow/ringmaster at=2.4,-0.4 scale=0.8 mirrored
+        node finish : ManualScene name="3. Lights out" says="A beaten boss floats in a great bubble. Burst that one too." at=11.2,0
+          node hero : Actor hero=dovvan does=Jump at=-3,0.2 scale=1.4
+          node boss puppet=bosses/grallow/ringmaster at=1.6,1.7 scale=0.62 mirrored
+          node bubble : SoapBubble at=1.6,3.6 scale=2.9
       node next : Round icon=play tint=#58d890 click=/.OnNext keys=[Right PadRight] at=15.2,-10.1 scale=0.7
       node prev : Round icon=play tint=#58d890 click=/.OnPrev keys=[Left PadLeft] focusable=false at=-15.2,-10.1 scale=0.7 mirrored
       node close : CloseButton at=17.6,11.8

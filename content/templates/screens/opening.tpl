@@ -91,7 +91,7 @@ template Scenes/GdprScreen
     use Valance
     node panel : Board size=30,18 top=8.8 title="Your privacy"
       node shield sprite=screens/icons/shield at=-10.6,3 scale=2
-      node text : Words high=0.8 box=20,7 align=Left at=2.6,3 \
+      node text : Words high=0.8 box=21,7 align=Left at=2.8,3 \
         text="Frothwick keeps your progress and a random installation id on this computer. It needs your consent before you play. You\
             can withdraw it in the options."
       node agree : TextButton text="I agree" tint=#58d890 click=/.ClickAgree at=9,-3.6

@@ -7,6 +7,8 @@ namespace Frothwick.Engine;
 public sealed class Label : Component, IPainter
 {
     private const float LINE_PITCH = 1.7f;
+    private const float SHRINKING_STEP = 0.95f;
+    private const float SMALLEST_SHARE = 0.5f;
 
     private readonly List<(Sprite Picture, Matrix3x2 Place)> pictures = [];
     private string? laidOut;
@@ -53,7 +55,7 @@ public sealed class Label : Component, IPainter
         return lettering.CanSet(text) ? lettering : World.Current.Service<ITypesetter>() ?? lettering;
     }
 
-    private IEnumerable<string> Wrap(string paragraph, ITypesetter typesetter)
+    private IEnumerable<string> Wrap(string paragraph, ITypesetter typesetter, float height)
     {
         bool hasRoomToWrap = Size.Y >= Height * (1 + LINE_PITCH);
         string line = "";
@@ -62,7 +64,7 @@ public sealed class Label : Component, IPainter
             string longer = line.Length == 0 ? word : $"{line} {word}";
 
             // A lone mark, as in "again ?", stays with its word.
-            if (hasRoomToWrap && line.Length > 0 && word.Any(char.IsLetterOrDigit) && typesetter.Measure(longer) * Height > Size.X)
+            if (hasRoomToWrap && line.Length > 0 && word.Any(char.IsLetterOrDigit) && typesetter.Measure(longer) * height > Size.X)
             {
                 yield return line;
                 longer = word;
@@ -74,11 +76,24 @@ public sealed class Label : Component, IPainter
         yield return line;
     }
 
+    /// <summary>The lines at the largest height that fits: slightly smaller letters often save a whole line.</summary>
+    private string[] Fit(ITypesetter typesetter)
+    {
+        for (float height = Height; ; height *= SHRINKING_STEP)
+        {
+            string[] lines = [.. Text.Split('\n').SelectMany(paragraph => Wrap(paragraph, typesetter, height))];
+            if (height * (1 + (lines.Length - 1) * LINE_PITCH) <= Size.Y || height <= Height * SMALLEST_SHARE)
+            {
+                return lines;
+            }
+        }
+    }
+
     private void LayOut()
     {
         laidOut = Text;
         ITypesetter typesetter = TypesetterFor(Text);
-        string[] wrapped = [.. Text.Split('\n').SelectMany(paragraph => Wrap(paragraph, typesetter))];
+        string[] wrapped = Fit(typesetter);
         float span = (wrapped.Length - 1) * LINE_PITCH;
         float scale = MathF.Min(Height, MathF.Min(Size.X / wrapped.Max(typesetter.Measure), Size.Y / (span + 1)));
 
