@@ -166,6 +166,9 @@ public sealed class SceneObject
         return found;
     }
 
+    /// <summary>Those of this object and of all below it, hidden or not, in the order of the tree.</summary>
+    public IEnumerable<T> AllComponents<T>() => SelfAndDescendants().SelectMany(each => each.Components).OfType<T>();
+
     /// <summary>The object and its children read as absent at once, and leave the tree at the end of the tick.</summary>
     public void Destroy()
     {

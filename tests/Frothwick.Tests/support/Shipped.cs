@@ -17,9 +17,6 @@ internal static class Shipped
         return Master.Tables.Current;
     }
 
-    public static IEnumerable<T> AllComponents<T>(this SceneObject root) =>
-        root.SelfAndDescendants().SelectMany(node => node.Components).OfType<T>();
-
     /// <summary>No error was logged, and no animator was asked for a state that it lacks.</summary>
     public static void AssertSound(this GameHost host)
     {
