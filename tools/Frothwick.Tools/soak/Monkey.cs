@@ -95,7 +95,13 @@ internal sealed class Monkey(GameHost host, int seed)
 
         if (Every(25))
         {
-            host.Give(Any(tables.Item.FindAll()).Id);
+            Master.Record.Item gift = Any(tables.Item.FindAll());
+
+            // What the map's clear sweeps away can never be picked up after it, so it is not given then either.
+            if (!(gift.IsRemoveMapClear && host.Game.IsGameEnd))
+            {
+                host.Give(gift.Id);
+            }
         }
 
         if (Every(40))
