@@ -13,6 +13,13 @@ internal sealed class GrowthWatch(GameHost host, int ticksBetweenCounts = 30 * T
     private const int COUNTS_PER_FLOOR = 8;
     private const int MAX_RISES = 8;
 
+    /// <summary>Collections that fill a key space of known size, and so rise for as long as the game meets kinds that are new to it.</summary>
+    private static readonly HashSet<string> FilledByKind =
+    [
+        // A count for each kind of bubble, food and item, kept for a whole game however long it runs.
+        "ItemPopCondition.counts",
+    ];
+
     private readonly Dictionary<FieldInfo, Trend> trends = [];
 
     public string? Look()
@@ -26,9 +33,10 @@ internal sealed class GrowthWatch(GameHost host, int ticksBetweenCounts = 30 * T
         {
             Trend trend = trends.GetValueOrDefault(field) ?? (trends[field] = new Trend());
             trend.Add(length);
-            if (length > CEILING || trend.Rises > MAX_RISES)
+            string name = $"{field.DeclaringType?.Name}.{field.Name}";
+            if (length > CEILING || (trend.Rises > MAX_RISES && !FilledByKind.Contains(name)))
             {
-                return $"{field.DeclaringType?.Name}.{field.Name} grows without bound: it holds {length}.";
+                return $"{name} grows without bound: it holds {length}.";
             }
         }
 
