@@ -64,7 +64,16 @@ internal sealed class TemplateProbe(Inspection game, string path, TemplateData? 
 
     /// <summary>The state, if it exists, is at least this long.</summary>
     public TemplateProbe Lasts(string state, float seconds) =>
-        Require(!(Clip(state)?.Length < seconds), $"{state} is shorter than {seconds} s", "lengthen it");
+        Require(
+            !(Clip(state)?.Length < seconds),
+            $"{state} is shorter than {seconds.ToString("0.##", CultureInfo.InvariantCulture)} s",
+            "lengthen it");
+
+    /// <summary>The state, if it exists, plays once and then goes on to another, so that asking for it again replays it.</summary>
+    public TemplateProbe LeadsTo(string state, string next) => Require(
+        Clip(state) is not { } clip || (!clip.Loops && clip.Next == next),
+        $"{state} does not go on to {next}",
+        $"end it with then={next}");
 
     /// <summary>No state but these fires the event, on any animator at or below the node.</summary>
     public TemplateProbe FiresOnlyIn(string eventName, params IEnumerable<string> states)

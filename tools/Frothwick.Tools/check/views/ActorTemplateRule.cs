@@ -14,6 +14,10 @@ internal sealed class ActorTemplateRule : IRule
     // The last of the key lamps lights after 5.117 s.
     private const float MIN_UNLOCKING_TIME = 5.2f;
 
+    // The game ends a little after a refusal's clip, and before that the hero is to be seen wondering.
+    private const float MIN_REFUSAL_TIME =
+        Model.Player.QUESTION_SHOW_TIME - Model.Player.QUESTION_HEAD_START - Model.Base.Door.UNLOCK_FAILURE_TIME;
+
     public void Check(Inspection game)
     {
         foreach (Master.Record.Player player in game.Tables.Player.FindAll())
@@ -67,7 +71,7 @@ internal sealed class ActorTemplateRule : IRule
             template.HasEvents(Names.Door.AnimationName.FULL_OPEN, MOTION_END)
                 .HasEvents(Names.Door.AnimationName.FAILURE, MOTION_END)
                 .Lasts(Names.Door.AnimationName.FULL_OPEN, MIN_UNLOCKING_TIME)
-                .Lasts(Names.Door.AnimationName.FAILURE, MIN_UNLOCKING_TIME)
+                .Lasts(Names.Door.AnimationName.FAILURE, MIN_REFUSAL_TIME)
                 .HasCount(OPTIONS, Model.Ui.BIG_KEY_COUNT);
         }
         else
