@@ -21,6 +21,10 @@ public sealed class ViewRuleTests
     [InlineData("doors.tpl", "    clip Failure 10", "    clip Failure 8", "Doors/LockedGate_Pr", "Failure is shorter than 8.7 s")]
     [InlineData("doors.tpl", "optionSceneNodes=[green blue yellow red]", "optionSceneNodes=[green blue red]", "Doors/LockedGate_Pr",
         "it has 3 OptionSceneNodes")]
+    [InlineData("doors.tpl", "    clip FullOpen 7.5", "    clip FullOpen 7.5 then=Failure", "Doors/LockedGate_Pr",
+        "FullOpen does not hold its last frame")]
+    [InlineData("pickups.tpl", "      wheel rotation 0 -360 ease=linear", "      wheel rotation 0 -360 ease=linear\n      prize sprite pickups/items/wheel",
+        "RepopRouletteBox_Pr", "Idle would replace the picture that the model chooses")]
     [InlineData("hud.tpl", "clip Earthquake 0.6 then=Idle", "clip Earthquake 0.6", "Map_Pr", "Earthquake does not go on to Idle")]
     public void ATemplateWithoutWhatItsModelWaitsForIsReported(string file, string shipped, string broken, string template, string problem)
     {

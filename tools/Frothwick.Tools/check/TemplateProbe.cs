@@ -75,6 +75,25 @@ internal sealed class TemplateProbe(Inspection game, string path, TemplateData? 
         $"{state} does not go on to {next}",
         $"end it with then={next}");
 
+    /// <summary>The state, if it exists, plays once and then holds its last frame, as the model moves on without sending another.</summary>
+    public TemplateProbe HoldsLastFrame(string state) => Require(
+        Clip(state) is not { } clip || (!clip.Loops && clip.Next.Length == 0),
+        $"{state} does not hold its last frame",
+        "let it play once, without then=");
+
+    /// <summary>No clip of the template changes this node's sprite, which the model chooses by itself.</summary>
+    public TemplateProbe KeepsItsSprite()
+    {
+        string[] keying =
+        [
+            .. (data?.Nodes ?? []).SelectMany(owner => owner.Clips)
+                .Where(clip => clip.Tracks.Any(track => track.Node == node && track.Channel == Channel.Sprite))
+                .Select(clip => clip.Name)
+                .Distinct(),
+        ];
+        return Require(keying.Length == 0, $"{string.Join(", ", keying)} would replace the picture that the model chooses", "key another node");
+    }
+
     /// <summary>No state but these fires the event, on any animator at or below the node.</summary>
     public TemplateProbe FiresOnlyIn(string eventName, params IEnumerable<string> states)
     {

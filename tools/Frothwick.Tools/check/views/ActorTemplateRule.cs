@@ -70,6 +70,8 @@ internal sealed class ActorTemplateRule : IRule
         {
             template.HasEvents(Names.Door.AnimationName.FULL_OPEN, MOTION_END)
                 .HasEvents(Names.Door.AnimationName.FAILURE, MOTION_END)
+                .HoldsLastFrame(Names.Door.AnimationName.FULL_OPEN)
+                .HoldsLastFrame(Names.Door.AnimationName.FAILURE)
                 .Lasts(Names.Door.AnimationName.FULL_OPEN, MIN_UNLOCKING_TIME)
                 .Lasts(Names.Door.AnimationName.FAILURE, MIN_REFUSAL_TIME)
                 .HasCount(OPTIONS, Model.Ui.BIG_KEY_COUNT);
