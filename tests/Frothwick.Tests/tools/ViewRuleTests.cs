@@ -15,6 +15,8 @@ public sealed class ViewRuleTests
 
     [Theory]
     [InlineData("heroes.tpl", "for death in Die ", "for death in Walk Die ", "Players/Pimmot_Pr", "OnMotionEnd must not be fired by Walk")]
+    [InlineData("heroes.tpl", "    ObjectReceiver\n    node body doubled", "    ObjectReceiver\n    node body", "Players/Pimmot_Pr",
+        "body would be drawn half dark")]
     [InlineData("bubbles.tpl", "      event end OnMotionEnd\n    for", "    for", "Bubbles/GreenBubble_Pr",
         "Phase5 must play once and fire OnMotionEnd")]
     [InlineData("doors.tpl", "    clip Open 0.45", "    clip Open 0.45 loop", "Doors/ArchDoor_Pr", "Open must play once")]

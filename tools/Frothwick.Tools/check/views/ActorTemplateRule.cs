@@ -61,7 +61,8 @@ internal sealed class ActorTemplateRule : IRule
         string[] states = [.. StatesIn(typeof(Names.Player.AnimationName))];
         EndsOnly(player, [.. states.Where(state => state.StartsWith(Names.Player.AnimationName.DIE, StringComparison.Ordinal))])
             .HasStates(states)
-            .HasCount(OPTIONS, 1);
+            .HasCount(OPTIONS, 1)
+            .DoublesItsColours();
     }
 
     private static void CheckDoor(TemplateProbe template, Master.Record.Door door)
