@@ -11,6 +11,13 @@ internal sealed class TemplateProbe(Inspection game, string path, TemplateData? 
     /// <summary>The event by which a view tells its model that a clip is over.</summary>
     public const string MOTION_END = nameof(View.Parts.ObjectReceiver.OnMotionEnd);
 
+    private const string DOUBLED = "doubled";
+    private const string TRUE = "true";
+
+    // The renderers whose colour a view writes.
+    private static readonly string[] COLOURED =
+        [nameof(View.Object.SpriteRenderer), nameof(View.Object.SubSpriteRenderer), nameof(View.Object.AddSpriteRenderers)];
+
     /// <summary>The clips of the first animator at or below the node: for an object's view, that of its main image.</summary>
     public IReadOnlyList<ClipData> Clips => Animated?.Clips ?? [];
 
@@ -64,7 +71,51 @@ internal sealed class TemplateProbe(Inspection game, string path, TemplateData? 
 
     /// <summary>The state, if it exists, is at least this long.</summary>
     public TemplateProbe Lasts(string state, float seconds) =>
-        Require(!(Clip(state)?.Length < seconds), $"{state} is shorter than {seconds} s", "lengthen it");
+        Require(
+            !(Clip(state)?.Length < seconds),
+            $"{state} is shorter than {seconds.ToString("0.##", CultureInfo.InvariantCulture)} s",
+            "lengthen it");
+
+    /// <summary>The state, if it exists, plays once and then goes on to another, so that asking for it again replays it.</summary>
+    public TemplateProbe LeadsTo(string state, string next) => Require(
+        Clip(state) is not { } clip || (!clip.Loops && clip.Next == next),
+        $"{state} does not go on to {next}",
+        $"end it with then={next}");
+
+    /// <summary>The state, if it exists, plays once and then holds its last frame, as the model moves on without sending another.</summary>
+    public TemplateProbe HoldsLastFrame(string state) => Require(
+        Clip(state) is not { } clip || (!clip.Loops && clip.Next.Length == 0),
+        $"{state} does not hold its last frame",
+        "let it play once, without then=");
+
+    /// <summary>
+    /// The renderers that an object's view colours double their colour. Players, enemies, bosses and shots rest at half colour
+    /// and flash at full, so a plain renderer would draw them half dark.
+    /// </summary>
+    public TemplateProbe DoublesItsColours()
+    {
+        string[] plain =
+        [
+            .. COLOURED.SelectMany(Wired)
+                .Select(target => int.Parse(target, NumberStyles.None, CultureInfo.InvariantCulture))
+                .Where(target => data?.Nodes[target].Settings.LastOrDefault(setting => setting.Name == DOUBLED)?.Values is not [TRUE])
+                .Select(target => data?.Nodes[target].Name ?? ""),
+        ];
+        return Require(plain.Length == 0, $"{string.Join(", ", plain)} would be drawn half dark", "mark the renderer doubled");
+    }
+
+    /// <summary>No clip of the template changes this node's sprite, which the model chooses by itself.</summary>
+    public TemplateProbe KeepsItsSprite()
+    {
+        string[] keying =
+        [
+            .. (data?.Nodes ?? []).SelectMany(owner => owner.Clips)
+                .Where(clip => clip.Tracks.Any(track => track.Node == node && track.Channel == Channel.Sprite))
+                .Select(clip => clip.Name)
+                .Distinct(),
+        ];
+        return Require(keying.Length == 0, $"{string.Join(", ", keying)} would replace the picture that the model chooses", "key another node");
+    }
 
     /// <summary>No state but these fires the event, on any animator at or below the node.</summary>
     public TemplateProbe FiresOnlyIn(string eventName, params IEnumerable<string> states)

@@ -10,7 +10,8 @@ public sealed partial class Player
     public const float DOOR_IN_TIME = 5f;
     public const float QUESTION_SHOW_TIME = 12.1f;
 
-    private const float QUESTION_HEAD_START = 0.4f;
+    /// <summary>Where the count toward the question mark starts, so that the mark shows 11.7 s after the door refused.</summary>
+    public const float QUESTION_HEAD_START = 0.4f;
 
     private DieType dieType;
     private float respawnTimer;

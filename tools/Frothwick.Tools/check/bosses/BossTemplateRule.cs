@@ -45,7 +45,7 @@ internal sealed class BossTemplateRule : IRule
     }
 
     private static TemplateProbe Template(Inspection game, Master.Record.Boss boss, string prefix) =>
-        game.Template(Config.FolderDirectoryName.BOSS_PREFABS + prefix + boss.PrefabName, boss).Is<View.Boss>();
+        game.Template(Config.FolderDirectoryName.BOSS_PREFABS + prefix + boss.PrefabName, boss).Is<View.Boss>().DoublesItsColours();
 
     private static void CheckEntrance(TemplateProbe entrance, MoveType type)
     {

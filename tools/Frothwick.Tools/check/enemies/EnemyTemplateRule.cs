@@ -32,6 +32,7 @@ internal sealed class EnemyTemplateRule : IRule
     {
         template.Follow(nameof(View.Object.SpriteRenderer));
         template.Follow(nameof(View.Object.SubSpriteRenderer));
+        template.DoublesItsColours();
         TemplateProbe calm = template.Follow(nameof(View.Object.Animator)).HasStates(states);
         template.Follow(nameof(View.Object.SubAnimator)).HasStates(states);
         if (row.MoveType == Kind.FlyingTypeI)

@@ -6,6 +6,7 @@ namespace Frothwick.Tools.Check.PickUps;
 internal sealed class PickUpTemplateRule : IRule
 {
     private const string HOLD_SPRITES = nameof(View.Object.HoldSprites);
+    private const string SPRITE_RENDERER = nameof(View.Object.SpriteRenderer);
 
     // One while it is locked and one once it is free.
     private const int CAPTIVE_SPRITE_COUNT = 2;
@@ -22,7 +23,7 @@ internal sealed class PickUpTemplateRule : IRule
             TemplateProbe template = Touchable(game, item, Folder.ITEM_PREFABS + item.PrefabName, item.Width, item.Height);
             if (item.Id == Model.Item.CAPTIVE_ID)
             {
-                template.HasCount(HOLD_SPRITES, CAPTIVE_SPRITE_COUNT);
+                template.HasCount(HOLD_SPRITES, CAPTIVE_SPRITE_COUNT).Follow(SPRITE_RENDERER).KeepsItsSprite();
             }
         }
 
@@ -32,7 +33,10 @@ internal sealed class PickUpTemplateRule : IRule
                 .HasStates(Config.Object.TreasureBox.AnimationName.CLOSE, Config.Object.TreasureBox.AnimationName.OPEN);
         }
 
-        Drawn(game.Template(Config.PrefabName.REPOP_ROULET_BOX)).HasCount(HOLD_SPRITES, Model.RouletBox.EXPORT_ITEM_IDS.Length);
+        Drawn(game.Template(Config.PrefabName.REPOP_ROULET_BOX))
+            .HasCount(HOLD_SPRITES, Model.RouletBox.EXPORT_ITEM_IDS.Length)
+            .Follow(SPRITE_RENDERER)
+            .KeepsItsSprite();
     }
 
     private static TemplateProbe Touchable(Inspection game, Master.Record.Row row, string path, float width, float height)
@@ -47,7 +51,7 @@ internal sealed class PickUpTemplateRule : IRule
 
     private static TemplateProbe Drawn(TemplateProbe template)
     {
-        template.Is<View.Object>().Follow(nameof(View.Object.SpriteRenderer));
+        template.Is<View.Object>().Follow(SPRITE_RENDERER);
         return template;
     }
 }

@@ -16,7 +16,8 @@ internal sealed class ShotTemplateRule : IRule
             string[] states = States(shot);
             TemplateProbe template = game.Template(Config.FolderDirectoryName.SHOT_PREFABS + shot.PrefabName, shot)
                 .Is<View.Object>()
-                .HasStates(states);
+                .HasStates(states)
+                .DoublesItsColours();
             template.Require(
                 !states.Contains(CHARGE) || template.DefaultClip?.Name == CHARGE,
                 "it is drawn in flight for a frame before it charges",

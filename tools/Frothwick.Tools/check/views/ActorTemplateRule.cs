@@ -14,6 +14,10 @@ internal sealed class ActorTemplateRule : IRule
     // The last of the key lamps lights after 5.117 s.
     private const float MIN_UNLOCKING_TIME = 5.2f;
 
+    // The game ends a little after a refusal's clip, and before that the hero is to be seen wondering.
+    private const float MIN_REFUSAL_TIME =
+        Model.Player.QUESTION_SHOW_TIME - Model.Player.QUESTION_HEAD_START - Model.Base.Door.UNLOCK_FAILURE_TIME;
+
     public void Check(Inspection game)
     {
         foreach (Master.Record.Player player in game.Tables.Player.FindAll())
@@ -57,7 +61,8 @@ internal sealed class ActorTemplateRule : IRule
         string[] states = [.. StatesIn(typeof(Names.Player.AnimationName))];
         EndsOnly(player, [.. states.Where(state => state.StartsWith(Names.Player.AnimationName.DIE, StringComparison.Ordinal))])
             .HasStates(states)
-            .HasCount(OPTIONS, 1);
+            .HasCount(OPTIONS, 1)
+            .DoublesItsColours();
     }
 
     private static void CheckDoor(TemplateProbe template, Master.Record.Door door)
@@ -66,8 +71,10 @@ internal sealed class ActorTemplateRule : IRule
         {
             template.HasEvents(Names.Door.AnimationName.FULL_OPEN, MOTION_END)
                 .HasEvents(Names.Door.AnimationName.FAILURE, MOTION_END)
+                .HoldsLastFrame(Names.Door.AnimationName.FULL_OPEN)
+                .HoldsLastFrame(Names.Door.AnimationName.FAILURE)
                 .Lasts(Names.Door.AnimationName.FULL_OPEN, MIN_UNLOCKING_TIME)
-                .Lasts(Names.Door.AnimationName.FAILURE, MIN_UNLOCKING_TIME)
+                .Lasts(Names.Door.AnimationName.FAILURE, MIN_REFUSAL_TIME)
                 .HasCount(OPTIONS, Model.Ui.BIG_KEY_COUNT);
         }
         else

@@ -13,7 +13,10 @@ internal sealed class InterfaceRule : IRule
 
     public void Check(Inspection game)
     {
-        game.Template(MAP).Is<View.Map>().Follow(nameof(View.Map.Animator)).HasStates(MapStates.EARTHQUAKE, MapStates.BOOK_OF_DEATH);
+        game.Template(MAP).Is<View.Map>().Follow(nameof(View.Map.Animator))
+            .HasStates(MapStates.IDLE, MapStates.EARTHQUAKE, MapStates.BOOK_OF_DEATH)
+            .LeadsTo(MapStates.EARTHQUAKE, MapStates.IDLE)
+            .LeadsTo(MapStates.BOOK_OF_DEATH, MapStates.IDLE);
         game.Template(BOSS_HP).Is<BossHP>();
         game.Template(BossHP.GAUGE_PREFAB).Is<Gauge>();
         game.Template(DEBUG_DIALOG).Is<DebugDialog>().HasCount(nameof(DebugDialog.Labels), 8);
