@@ -29,12 +29,12 @@ public sealed class ItemEffectTests
     }
 
     [Theory]
-    [InlineData(Effect.Dynamite, 82)]
-    [InlineData(Effect.ClossOfWater, 81)]
-    [InlineData(Effect.BookOfDeath, 79)]
-    [InlineData(Effect.HolyCup, 57)]
-    [InlineData(Effect.MoonTiara, 34)]
-    public void SomeTreasuresTurnEveryEnemyIntoFood(Effect effect, uint foodId)
+    [InlineData(Effect.Dynamite, 82, true)]
+    [InlineData(Effect.ClossOfWater, 81, true)]
+    [InlineData(Effect.BookOfDeath, 79, false)]
+    [InlineData(Effect.HolyCup, 57, false)]
+    [InlineData(Effect.MoonTiara, 34, true)]
+    public void SomeTreasuresTurnEveryEnemyIntoFood(Effect effect, uint foodId, bool endsItself)
     {
         TestRound round = new TestRound().Start(TestRound.LAST);
 
@@ -42,6 +42,14 @@ public sealed class ItemEffectTests
 
         round.WaitUntil(() => round.Field.Enemies.Count == 0, "the enemies are gone");
         Assert.Equal([foodId, foodId], round.Field.Foods.Select(food => food.Id));
+
+        // The show, its explosion and its puffs of smoke come to their end; the book and the cup stay, unseen, until the map changes.
+        round.WaitUntil(
+            () => round.Field.Effects.Count == 0 && (round.Host.World.FindComponent<View.Overlay>() is null) == endsItself,
+            "the show is over",
+            20);
+        round.Host.Wait(5);
+        Assert.Equal(endsItself, round.Host.World.FindComponent<View.Overlay>() is null);
         round.AssertSound();
     }
 
