@@ -48,6 +48,17 @@ internal sealed class TemplateProbe(Inspection game, string path, TemplateData? 
         return new TemplateProbe(game, path, null);
     }
 
+    /// <summary>Each of these properties is wired. The views do without a part that is not, so nothing else would tell of it.</summary>
+    public TemplateProbe HasWired(params string[] properties)
+    {
+        foreach (string property in properties)
+        {
+            Follow(property);
+        }
+
+        return this;
+    }
+
     /// <summary>The node has a component of this type, or of one derived from it.</summary>
     public TemplateProbe Is<TComponent>() => Require(
         data?.Nodes[node].Components.Any(component => Type.GetType(component.Type)?.IsAssignableTo(typeof(TComponent)) == true) == true,

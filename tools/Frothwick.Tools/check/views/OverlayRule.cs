@@ -1,4 +1,5 @@
 using Frothwick.View;
+using Frothwick.View.Parts;
 using static Frothwick.Config.PrefabName;
 
 namespace Frothwick.Tools.Check.Views;
@@ -23,7 +24,7 @@ internal sealed class OverlayRule : IRule
         Cues<HolyCupEffect>(game, HOLY_CUP_EFFECT, FLOW);
         Cues<MoonTiaraEffect>(game, MOON_TIARA_EFFECT, nameof(MoonTiaraEffect.OnEnemyChange), END);
         Cues<SkullThrimmEffect>(game, SKULLTHRIMM_EFFECT, END).HasCount(nameof(SkullThrimmEffect.Keys), SkullThrimmEffect.KEY_COUNT);
-        Cues<ExtendEffectObject>(
+        TemplateProbe extend = Cues<ExtendEffectObject>(
             game,
             EXTEND_EFFECT,
             nameof(ExtendEffectObject.OnBrakeSound),
@@ -47,16 +48,42 @@ internal sealed class OverlayRule : IRule
             nameof(GameClearEffect.OnEnd));
         tally.Require(LengthOf(tally) > ENDING_MUSIC_TIME, "it is over before the ending's music begins", "lengthen it");
 
-        game.Template(BONUS_EFFECT).Is<BonusEffect>()
-            .HasCount(nameof(BonusEffect.Results), Config.MAX_PLAYER_COUNT)
-            .Follow(nameof(Animator))
-            .HasStates(BonusEffect.IDLE)
-            .HasEvents(BonusEffect.RESULT_VIEW, nameof(BonusEffect.OnRemove));
+        TemplateProbe bonus = game.Template(BONUS_EFFECT).Is<BonusEffect>()
+            .HasCount(nameof(BonusEffect.Results), Config.MAX_PLAYER_COUNT);
+        bonus.Follow(nameof(Animator)).HasStates(BonusEffect.IDLE).HasEvents(BonusEffect.RESULT_VIEW, nameof(BonusEffect.OnRemove));
+        bonus.HasWired(nameof(BonusEffect.TimerText), "Count1PText", "Count2PText");
+        for (int side = 0; side < Config.MAX_PLAYER_COUNT; side++)
+        {
+            TemplateProbe result = bonus.Follow(nameof(BonusEffect.Results), side);
+            result.HasWired(nameof(BonusResult.ScoreCountObject), nameof(BonusResult.PerfectObject));
+            ByCharacter(
+                game, result, nameof(BonusResult.ScoreSprites), nameof(BonusResult.SymbolSprites), nameof(BonusResult.AddScoreSprites));
+        }
+
+        ByCharacter(game, tally, nameof(GameClearEffect.HumanObjects), nameof(GameClearEffect.DragonObjects));
+        tally.HasWired(
+            nameof(GameClearEffect.SpecialBonusPointView),
+            nameof(GameClearEffect.StockBonusPointView),
+            "PlayerNumberView",
+            "StockView",
+            "KakeruView",
+            "EqualView",
+            "StockBonusPointUnitView");
+
+        extend.HasCount(nameof(ExtendEffectObject.BrakeObjects), Config.MAX_PLAYER_COUNT)
+            .HasCount(nameof(ExtendEffectObject.NiceSpriteRenderers), Config.MAX_PLAYER_COUNT);
+        ByCharacter(game, extend, nameof(ExtendEffectObject.Nice00Sprites), nameof(ExtendEffectObject.Nice01Sprites));
+
         game.Template(BOOK_OF_DEATH).Is<BookOfDeathEffect>();
         game.Template(CLOSS_OF_THUNDER).Is<ClossOfThunderEffect>().Follow(nameof(ClossOfThunderEffect.BackgroundObject));
         game.Template(STAR_TIARA_EFFECT).Is<StartTiaraEffect>();
-        game.Template(NEXT_AREA_EFFECT).Is<NextAreaEffect>();
+        game.Template(NEXT_AREA_EFFECT).Is<NextAreaEffect>()
+            .HasWired("WorldClear", "CourseSelect", "Discription1Object", "Discription2Object");
     }
+
+    /// <summary>Each of these lists holds one entry for each hero, by id, or a hero is drawn as another.</summary>
+    private static void ByCharacter(Inspection game, TemplateProbe overlay, params string[] properties) =>
+        Array.ForEach(properties, property => overlay.HasCount(property, game.Tables.Player.Count));
 
     private static float LengthOf(TemplateProbe overlay) => overlay.DefaultClip?.Length ?? 0;
 

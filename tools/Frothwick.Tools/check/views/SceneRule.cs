@@ -20,9 +20,9 @@ internal sealed class SceneRule : IRule
         }
 
         CheckTitle(game.Template(TITLE_CONTROLLER));
-        Shows(game.Template(CHARACTER_INTRODUCTION_CONTROLLER), "PimmotView", "VoskelView", "MirritView", "DovvanView");
-        Shows(game.Template(MODE_SELECT_CONTROLLER), "OnObject", "OffObject");
-        Shows(game.Template(CHARACTER_SELECt_CONTROLLER), "Cursor", "Player1Object", "Player2Object", "TextNumber");
+        game.Template(CHARACTER_INTRODUCTION_CONTROLLER).HasWired("PimmotView", "VoskelView", "MirritView", "DovvanView");
+        game.Template(MODE_SELECT_CONTROLLER).HasWired("OnObject", "OffObject");
+        game.Template(CHARACTER_SELECt_CONTROLLER).HasWired("Cursor", "Player1Object", "Player2Object", "TextNumber");
 
         TemplateProbe story = game.Template(STORY_CONTROLLER);
         Ends(story.Follow(nameof(StoryController.AnimationObject1)), StoryController.IDLE);
@@ -47,14 +47,10 @@ internal sealed class SceneRule : IRule
         }
     }
 
-    /// <summary>The controllers do without a picture that is not wired, so nothing else would tell of it.</summary>
-    private static void Shows(TemplateProbe scene, params string[] properties) =>
-        Array.ForEach(properties, property => scene.Follow(property));
-
     private static void CheckTitle(TemplateProbe title)
     {
         title.HasCount(nameof(TitleController.CurtainSprites), CURTAINS);
-        Shows(title, "LeftCurtainSpriteRenderer", "RightCurtainSpriteRenderer", "MainCurtainSpriteRenderer");
+        title.HasWired("LeftCurtainSpriteRenderer", "RightCurtainSpriteRenderer", "MainCurtainSpriteRenderer");
         TemplateProbe show = title.Follow(nameof(TitleController.Animator)).HasStates(TitleController.IDLE);
         bool comesToRest = show.DefaultClip is null or { Name: TitleController.IDLE } or { Next: TitleController.IDLE, Loops: false };
         show.Require(comesToRest, "its opening never leads on, so no story follows", $"give it then={TitleController.IDLE}");
@@ -73,7 +69,7 @@ internal sealed class SceneRule : IRule
                 .HasCount(nameof(CharacterSelect.NameSprites), LANGUAGES)
                 .HasCount(nameof(CharacterSelect.HumanNameSprites), LANGUAGES)
                 .HasCount(nameof(CharacterSelect.DiscriptionSprites), LANGUAGES);
-            Shows(card, "Signboard", "NameSpriteRender", "DiscriptionSpriteRender", "Bubble", "BubbleObjectReceiver");
+            card.HasWired("Signboard", "NameSpriteRender", "DiscriptionSpriteRender", "Bubble", "BubbleObjectReceiver");
             card.Follow(nameof(CharacterSelect.Dragon)).HasStates(Config.Object.Player.AnimationName.CARRY);
             card.Follow(nameof(CharacterSelect.Human)).HasStates(Config.Object.Player.AnimationName.CARRY);
             card.Follow(nameof(CharacterSelect.BubbleAnimator))
