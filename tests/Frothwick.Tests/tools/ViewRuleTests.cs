@@ -9,7 +9,8 @@ namespace Frothwick.Tests.ToolTests;
 
 public sealed class ViewRuleTests
 {
-    private static readonly IRule[] RULES = [new ActorTemplateRule(), new InterfaceRule(), new ScoreRule(), new PickUpTemplateRule()];
+    private static readonly IRule[] RULES =
+        [new ActorTemplateRule(), new InterfaceRule(), new ScoreRule(), new PickUpTemplateRule(), new OverlayRule(), new SceneRule()];
 
     private static string Templates => Path.Combine(Repository.Content, "templates");
 
@@ -28,6 +29,19 @@ public sealed class ViewRuleTests
     [InlineData("pickups.tpl", "      wheel rotation 0 -360 ease=linear", "      wheel rotation 0 -360 ease=linear\n      prize sprite pickups/items/wheel",
         "RepopRouletteBox_Pr", "Idle would replace the picture that the model chooses")]
     [InlineData("hud.tpl", "clip Earthquake 0.6 then=Idle", "clip Earthquake 0.6", "Map_Pr", "Earthquake does not go on to Idle")]
+    [InlineData("overlays/events.tpl", "    event end OnMotionEnd\n\ntemplate Prefabs/MapEffect/RodComplete",
+        "\ntemplate Prefabs/MapEffect/RodComplete", "MapEffect/HurryUpEffect_Pr", "Show must play once and fire OnMotionEnd")]
+    [InlineData("overlays/events.tpl", "    event 0.5 OnAddPlayerEffect\n    event 1.8 OnRemoveAllEnemy",
+        "    event 0.5 OnRemoveAllEnemy\n    event 1.8 OnAddPlayerEffect", "MapEffect/RodEffectObject_Pr",
+        "Show must play once and fire OnAddPlayerEffect, then OnRemoveAllEnemy")]
+    [InlineData("overlays/events.tpl", "    event 3.3 OnPlayerChange", "    event 4.3 OnPlayerChange", "MapEffect/RodEffectObject_Pr",
+        "it may be gone before the round has acted on its last cue")]
+    [InlineData("overlays/events.tpl", " heroes/dovvan/dragon@close] \\\n      nice01Sprites", "] \\\n      nice01Sprites",
+        "MapEffect/ExtendEffectObject_Pr", "it has 3 Nice00Sprites")]
+    [InlineData("scenes/title.tpl", "  clip Opening 4.4 then=Idle", "  clip Opening 4.4", "Controllers/TitleController_Pr",
+        "its opening never leads on, so no story follows")]
+    [InlineData("scenes/house.tpl", "    event end OnAnimationEnd", "", "Controllers/EndingController_Pr",
+        "Idle must play once and fire OnAnimationEnd")]
     public void ATemplateWithoutWhatItsModelWaitsForIsReported(string file, string shipped, string broken, string template, string problem)
     {
         string path = Path.Combine(Templates, file);
