@@ -21,6 +21,7 @@ internal static class Commands
             Console.Error.WriteLine($"{command.Name} {command.Usage}");
         }
 
+        Console.Error.WriteLine(arguments.Length == 0 ? "Name one of these commands." : $"\"{string.Join(' ', arguments)}\" is none of these commands.");
         return MISUSED;
     }
 
@@ -38,7 +39,8 @@ internal static class Commands
         }
         catch (FormatException mistake)
         {
-            Console.Error.WriteLine($"{mistake.Message}{Environment.NewLine}{command.Name} {command.Usage}");
+            // The mistake comes last, where the eye lands.
+            Console.Error.WriteLine($"{command.Name} {command.Usage}{Environment.NewLine}{command.Name}: {mistake.Message}");
             return MISUSED;
         }
     }
