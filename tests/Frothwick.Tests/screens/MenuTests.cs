@@ -42,6 +42,15 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void EveryScreenIsLoadedBeforeTheFirstOneOpens()
+    {
+        var visitor = new Visitor();
+
+        Assert.IsType<LogoManager>(visitor.Top);
+        Assert.All(Enum.GetValues<ScreenManager.SCREEN_ID>().Where(id => id != ScreenManager.SCREEN_ID.NONE), id => Assert.NotNull(visitor.Host.Screens.GetScreen(id)));
+    }
+
+    [Fact]
     public void NothingCanBePressedDuringATransition()
     {
         Visitor visitor = new Visitor().ToMenu();

@@ -52,6 +52,9 @@ public sealed class WalkTests
         Assert.Equal(30, host.Screens.GetResultManager()?.GetContinueDiaNum());
         host.Tap(Key.Escape);
         Assert.IsType<PauseManager>(visitor.Top);
+        visitor.Click("continue", "pause");
+        Assert.IsType<PauseManager>(visitor.Top);
+        Assert.True(ExternalCall.IsPause());
         Assert.Empty(host.Errors);
     }
 

@@ -42,11 +42,18 @@ public sealed class RewardTests
     [Theory]
     [InlineData("""[{"pid":"jp.frothwick2_dia_3000"},{"pid":"other"},7,{"pid":"jp.frothwick2_dia_10000"}]""", 500, 1900, 2)]
     [InlineData("""[{"pid":"jp.frothwick2_dia_100000"}]""", 990_000, 999_999, 1)]
-    [InlineData("""{"pid":"jp.frothwick2_dia_3000"}""", 500, 500, 0)]
-    [InlineData("[{", 500, 500, 0)]
-    public void TheStoresMessagesCreditKnownPacksUpToTheCeiling(string message, int before, int after, int events)
+    [InlineData("""{"pid":"jp.frothwick2_dia_3000"}""", 500, 500, 0, true)]
+    [InlineData("[{", 500, 500, 0, true)]
+    public void TheStoresMessagesCreditKnownPacksUpToTheCeiling(string message, int before, int after, int events, bool isMalformed = false)
     {
-        Visitor visitor = new Visitor().ToMenu();
+        List<string> warnings = [];
+        Visitor visitor = new Visitor(prepare: world => world.Logged += (level, line) =>
+        {
+            if (level == LogLevel.Warning)
+            {
+                warnings.Add(line);
+            }
+        }).ToMenu();
         visitor.Click("dia");
         Assert.All(((ShopManager)visitor.Top).Prices, price => Assert.Equal("FREE", price.Text));
         Visitor.Saved.DiaNum = before;
@@ -54,5 +61,6 @@ public sealed class RewardTests
         visitor.Host.World.Find("InappManager")?.Send("purchaseSuccess", message);
 
         Assert.Equal((after, events), (Gems.Total, visitor.Events.Count));
+        Assert.Equal(isMalformed, warnings.Contains("A malformed message from the store was ignored."));
     }
 }
