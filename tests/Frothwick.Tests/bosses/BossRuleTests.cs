@@ -32,6 +32,8 @@ public sealed class BossRuleTests
         }
 
         tables.Shot.Add(new() { Id = 900, MoveType = Master.Shot.MoveType.KelvaraEnergyBallShot, Speed = 1, Width = 1, Height = 1 });
+        tables.Shot.Add(new() { Id = 901, MoveType = Master.Shot.MoveType.StraightShot, IsSameTimeExist = false });
+        tables.BossShot.Add(new() { BossId = 900, ShotId = 901 });
 
         IRule[] rules = [new BossTemplateRule(), new BossPlacementRule(), new FoeShotRule(), new ShotRowRule()];
         string report = string.Join('\n', game.Run(rules));
@@ -49,6 +51,7 @@ public sealed class BossRuleTests
             "small-blaze would start in the floor",
             "big-blaze would start in the floor",
             "a platform would end it while it hangs",
+            "all but the first shot would be dropped",
         ];
         Assert.All(expected, problem => Assert.Contains(problem, report));
         Assert.DoesNotContain("shifter would reach its points", report);

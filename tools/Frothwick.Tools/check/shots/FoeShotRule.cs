@@ -32,6 +32,11 @@ internal sealed class FoeShotRule : IRule
             List<Master.Record.Shot> shots = HoldShots.Resolve(game, game.Tables.BossShot.FindAll(boss.Id));
             HoldShots.Match(game, boss, shots, Wanted(boss.MoveType));
             HarmOnlyTheHero(game, shots);
+            foreach (Master.Record.Shot shot in shots.Where(shot => !shot.IsSameTimeExist))
+            {
+                game.Fault(shot, "a boss fires in rings and fans, and all but the first shot would be dropped", "set isSameTimeExist=yes");
+            }
+
             if (boss.MoveType == BossType.HyperGrallow)
             {
                 CheckBottles(game, boss, shots);
