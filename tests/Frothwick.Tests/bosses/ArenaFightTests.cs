@@ -1,4 +1,5 @@
 using Frothwick.Model.Base;
+using Frothwick.Tools.Check;
 using Frothwick.Tools.Headless;
 using Frothwick.Tools.Pilot;
 using static Frothwick.Config.Achievement;
@@ -6,10 +7,16 @@ using MoveType = Frothwick.Master.Boss.MoveType;
 
 namespace Frothwick.Tests.BossTests;
 
-/// <summary>The pilot wins every shipped arena with the weapon that it finds there, and lets each boss escape once on the way.</summary>
+/// <summary>
+/// The pilot wins every shipped arena with the weapon that it finds there, and lets each boss escape once on the way.
+/// Throughout the battle some place on the floors stays clear of every attack for a while, so there is always somewhere to dodge to.
+/// </summary>
 public sealed class ArenaFightTests
 {
     private const float LONGEST_FIGHT = 420;
+
+    /// <summary>How long a place must stay clear to count as a shelter: a second.</summary>
+    private const int SHELTER_STEPS = 60;
 
     /// <summary>For each kind, its achievement and states of the body that between them show every form.</summary>
     private static readonly Dictionary<MoveType, (int? Achievement, string[] States)> KINDS = new()
@@ -44,6 +51,8 @@ public sealed class ArenaFightTests
     {
         GameHost host = new GameHost().StartGame().MakeInvincible().JumpTo(mapId);
         var pilot = new AutoPilot(host, new Orders());
+        var stage = new Stage(Master.Tables.Current, Master.Tables.Current.Map.Find(mapId)!);
+        var shelters = new Shelters(stage.OnFoot.Floors, host.Player.HitBox);
 
         foreach (Master.Record.BossMap row in Master.Tables.Current.BossMap.FindAll(mapId))
         {
@@ -51,14 +60,16 @@ public sealed class ArenaFightTests
             Boss? boss = host.Game.Field.Boss;
             Assert.Equal(row.BossId, boss?.Id);
             Assert.NotNull(boss);
-            Fight(host, pilot, boss, row);
+            Fight(host, pilot, shelters, boss, row);
         }
 
         host.WaitUntil(() => host.Game.IsGameEnd, $"{name} has ended");
         host.AssertSound();
+        int exposure = shelters.LongestExposure(SHELTER_STEPS);
+        Assert.True(exposure == 0, $"On {name}, for {exposure} steps no place stays clear for a second");
     }
 
-    private static void Fight(GameHost host, AutoPilot pilot, Boss boss, Master.Record.BossMap row)
+    private static void Fight(GameHost host, AutoPilot pilot, Shelters shelters, Boss boss, Master.Record.BossMap row)
     {
         MoveType kind = Master.Tables.Current.Boss.Find(row.BossId)?.MoveType ?? MoveType.None;
         (int? achievement, string[] states) = KINDS[kind];
@@ -87,6 +98,10 @@ public sealed class ArenaFightTests
         {
             step();
             seen.Add(boss.ExportAnimation.StatusName);
+            if (boss.CanNormalUpdate() && host.Game.Field is { } field)
+            {
+                shelters.Record(boss, field.Enemies, field.Shots);
+            }
         });
 
         void KeepAway()

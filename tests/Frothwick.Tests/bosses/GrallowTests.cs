@@ -82,6 +82,9 @@ public sealed class GrallowTests
 
         fight.Hit(2);
         Assert.True(fight.Boss.IsFlow());
+        fight.Step(10);
+        fight.Hit();
+        Assert.Single(fight.Room.Heard.Effects, Config.Sound.SE.Number.BRAKE_BOSS_BUBBLE);
         fight.StepUntil("Action0");
         Assert.InRange(fight.Position.Y, 0.6f, 1f);
         Assert.Equal(1.733f, fight.StepUntil(() => fight.Boss.CanRemove), 0.02f);

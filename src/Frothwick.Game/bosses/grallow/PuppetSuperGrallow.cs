@@ -37,7 +37,9 @@ public sealed class PuppetSuperGrallow : Base.Boss
     public override void Damage(Base.Object objectModel)
     {
         base.Damage(objectModel);
-        if (Life == 0)
+
+        // Shots still reach it as it falls, and must not start the fall again.
+        if (Life == 0 && !IsFlow())
         {
             StartFlow(Vector2.Zero, Vector2.Down);
         }

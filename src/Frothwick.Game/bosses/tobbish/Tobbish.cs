@@ -10,6 +10,9 @@ namespace Frothwick.Model.Bosses;
 /// </summary>
 public sealed partial class Tobbish : Base.Boss
 {
+    /// <summary>Hits between two changes of shape.</summary>
+    public const int TANUKI_CHANGE_HIT_COUNT = 10;
+
     private const float HITBOX_WIDTH = 6f;
     private const float HITBOX_HEIGHT = 7f;
     private const float MOVE_SPEED_NORMAL = 7.177f;
@@ -18,7 +21,6 @@ public sealed partial class Tobbish : Base.Boss
     private const float RISE_PERCENT = 60f;
     private const float FALL_WAIT_PERCENT = 50f;
     private const float SHOT_CHECK_TIME = 2.133f;
-    private const int TANUKI_CHANGE_HIT_COUNT = 10;
     private const float FALL_START_TIME = 0.933f;
     private const float FALL_ACCELERATION = 9.8f;
     private const float FALL_WAIT_TIME = 4.516f;
@@ -31,6 +33,9 @@ public sealed partial class Tobbish : Base.Boss
 
     private static readonly string[] WALLS =
         [Config.PrefabName.TOBBISH_WALL_00, Config.PrefabName.TOBBISH_WALL_01, Config.PrefabName.TOBBISH_WALL_02];
+
+    /// <summary>The pieces of scenery that the changes bring in, one each.</summary>
+    public static int WallCount => WALLS.Length;
 
     private readonly float[] optionTimers = new float[2];
     private MoveStatus moveStatus;

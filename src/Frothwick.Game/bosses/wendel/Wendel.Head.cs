@@ -7,6 +7,9 @@ namespace Frothwick.Model.Bosses;
 // The head, which pops off, drops to the floor and bounces from side to side until the body picks it up.
 public sealed partial class Wendel
 {
+    /// <summary>Hits on the neck that knock the head off; only those before the boss is weak count.</summary>
+    public const int HIT_COUNT = 14;
+
     private const float HEAD_WIDTH = 4f;
     private const float HEAD_HEIGHT = 4f;
     private const float HEAD_MOVE_SPEED = 6.96f;
@@ -16,7 +19,6 @@ public sealed partial class Wendel
     private const float HEAD_TOUCH_DOWN_TIME = 0.183f;
     private const float HEAD_BOUND_VERTICAL_SPEED = 43.761f;
     private const float HEAD_BOUND_ACCELARATION = 12.865f;
-    private const int HIT_COUNT = 14;
     private static readonly Vector2 HEAD_OFFSET = new(0f, 9f);
 
     private HeadStatus headStatus;

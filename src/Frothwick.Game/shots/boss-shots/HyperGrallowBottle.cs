@@ -14,14 +14,15 @@ public sealed class HyperGrallowBottle : PhasedShot
     public const uint FIRE_SHOT_ID = 80;
     public const uint ICE_SHOT_ID = 81;
 
+    /// <summary>From the boss's bottom centre to the middle of the orbit, which is where a bottle is thrown from.</summary>
+    public static readonly Vector2 ORBIT_CENTER_OFFSET = new(0f, 7.5f);
+
     private const float INIT_TIME = 0.367f;
     private const float LOOP_TIME = 4.383f;
     private const float LOOP_RANGE = 6f;
     private const float TOTAL_LOOP_TIME = 5.081f;
     private const float MIN_X = 3f;
     private const float MAX_X = 37f;
-
-    private static readonly Vector2 ORBIT_CENTER_OFFSET = new(0f, 7.5f);
 
     private ShotStatus shotStatus;
     private Vector2 startPosition;

@@ -9,6 +9,11 @@ internal sealed class FoeShotRule : IRule
 {
     private const MoveType ANY = HoldShots.ANY;
     private const int FIRST_BOTTLE_INDEX = 9;
+    private const int FIRST_BLAZE_INDEX = 14;
+    private const int BLAZE_COUNT = 2;
+
+    /// <summary>HyperGrallow lands with his feet in the floor, so a shot from lower down starts inside it.</summary>
+    private const float LOWEST_BLAZE = 3f;
 
     public void Check(Inspection game)
     {
@@ -27,9 +32,15 @@ internal sealed class FoeShotRule : IRule
             List<Master.Record.Shot> shots = HoldShots.Resolve(game, game.Tables.BossShot.FindAll(boss.Id));
             HoldShots.Match(game, boss, shots, Wanted(boss.MoveType));
             HarmOnlyTheHero(game, shots);
+            foreach (Master.Record.Shot shot in shots.Where(shot => !shot.IsSameTimeExist))
+            {
+                game.Fault(shot, "a boss fires in rings and fans, and all but the first shot would be dropped", "set isSameTimeExist=yes");
+            }
+
             if (boss.MoveType == BossType.HyperGrallow)
             {
                 CheckBottles(game, boss, shots);
+                CheckOffsets(game, boss, shots);
             }
         }
     }
@@ -66,6 +77,30 @@ internal sealed class FoeShotRule : IRule
             if (shot.PlayerEffectType == PlayerEffectType.None)
             {
                 game.Fault(shot, "it does nothing to the hero", "give it a playerEffectType");
+            }
+        }
+    }
+
+    /// <summary>The bottles set off from the orbit that they follow, and the rings of fire clear the floor.</summary>
+    private static void CheckOffsets(Inspection game, Master.Record.Boss boss, List<Master.Record.Shot> shots)
+    {
+        List<Master.Record.BossShot> rows = game.Tables.BossShot.FindAll(boss.Id);
+        if (rows.Skip(FIRST_BOTTLE_INDEX).Take(4).Any(row => row.Offset != HyperGrallowBottle.ORBIT_CENTER_OFFSET))
+        {
+            game.Fault(
+                boss,
+                "a bottle would jump to its orbit as it is thrown",
+                $"give hold shots 9 to 12 the offset {HyperGrallowBottle.ORBIT_CENTER_OFFSET}");
+        }
+
+        foreach ((Master.Record.BossShot row, Master.Record.Shot shot) in rows.Zip(shots).Skip(FIRST_BLAZE_INDEX).Take(BLAZE_COUNT))
+        {
+            if (row.Offset.Y < LOWEST_BLAZE && !(shot.IsWallThrough && shot.IsFrameThrough))
+            {
+                game.Fault(
+                    boss,
+                    $"{shot.Name} would start in the floor",
+                    $"raise its offset to {LOWEST_BLAZE}, or set isWallThrough and isFrameThrough");
             }
         }
     }

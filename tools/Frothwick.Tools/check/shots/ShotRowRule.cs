@@ -64,6 +64,10 @@ internal sealed class ShotRowRule : IRule
             "the floor would end it at its bounce",
             "set isWallThrough"),
         new(
+            shot => shot.MoveType == MoveType.KelvaraEnergyBallShot && !shot.IsWallThrough,
+            "a platform would end it while it hangs",
+            "set isWallThrough"),
+        new(
             shot => shot.MoveType is MoveType.LurrinShot or MoveType.EnergyBall && shot.IsFrameThrough,
             "the frame is what keeps it on the field",
             "set isFrameThrough=no"),
