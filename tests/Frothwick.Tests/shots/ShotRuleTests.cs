@@ -17,6 +17,8 @@ public sealed class ShotRuleTests
         tables.Boss.Add(new() { Id = 900, MoveType = Master.Boss.MoveType.Kelvara });
         tables.BossShot.Add(new() { BossId = 900, ShotId = 901 });
         tables.Helper.Add(new() { Id = 900, MoveType = Master.Helper.MoveType.Noxel, PrefabName = "Zabb_Pr", ShotGenerateWaitTime = 1 });
+        tables.Helper.Add(new() { Id = 901, MoveType = Master.Helper.MoveType.Zabb, PrefabName = "Zabb_Pr", ShotAnimationTime = 0.5f });
+        tables.HelperShot.Add(new() { HelperId = 901, ShotId = tables.HelperShot.FindAll(2)[0].ShotId });
 
         string report = string.Join('\n', game.Run([new ShotRowRule(), new ShotTemplateRule(), new FoeShotRule(), new GuestRule()]));
 
@@ -32,6 +34,7 @@ public sealed class ShotRuleTests
             "it would hit its own side",
             "it lacks the states Start",
             "its attack is over before the shot leaves",
+            "its attack outlasts the interval between its shots",
         ];
         Assert.All(expected, problem => Assert.Contains(problem, report));
     }
