@@ -1,3 +1,4 @@
+using Frothwick.Tests.ToolTests;
 using Frothwick.Tools.Check;
 using Frothwick.Tools.Check.Shots;
 using static Frothwick.Master.Shot;
@@ -37,5 +38,18 @@ public sealed class ShotRuleTests
             "its attack outlasts the interval between its shots",
         ];
         Assert.All(expected, problem => Assert.Contains(problem, report));
+    }
+
+    [Theory]
+    [InlineData("None", false)]
+    [InlineData("Incapacitated", false)]
+    [InlineData("Die", true)]
+    public void TheEnergyBallItemMustSpareTheHeroItStartsBeside(string playerEffect, bool isRefused)
+    {
+        string rows = "[Shot] width=2 height=2 speed=20 enemyEffectType=Flow enemyFood=pear;name id moveType playerEffectType;"
+            + $"energy-ball 98 EnergyBall {playerEffect}";
+        string report = string.Join('\n', new SmallContent().Plus("subject.table", rows).Bake().Run([new FixedShotRule()]));
+
+        Assert.Equal(isRefused, report.Contains("would kill him"));
     }
 }
