@@ -1,4 +1,5 @@
 using Frothwick.Model.Base;
+using Frothwick.Tools.Headless;
 using static Frothwick.Master.Shot;
 using PlayerStatus = Frothwick.Model.Player.StatusType;
 
@@ -23,6 +24,40 @@ public sealed class ShippedShotTests
         HitsThePlayer(row);
 
         ground.Host.AssertSound();
+    }
+
+    [Fact]
+    public void OnlyTheShotsWhoseRowsSaySoHurtTheBoss()
+    {
+        Master.Tables tables = Master.Tables.Current;
+        Master.Record.Map arena = tables.Map.FindAll().First(map => tables.BossMap.FindAll(map.Id).Count > 0);
+        GameHost host = new GameHost().StartGame().MakeInvincible().JumpTo(arena.Id);
+        host.WaitUntil(() => host.Game.Field.Boss?.CanShowHP() == true, "the boss has entered", 60);
+        Boss boss = host.Game.Field.Boss!;
+        List<string> hurting = [];
+
+        foreach (Master.Record.Shot row in tables.Shot.FindAll())
+        {
+            host.WaitUntil(boss.CanDamage, "the boss can be hurt again", step: () =>
+            {
+                host.Game.Field.Shots.RemoveAll();
+                host.Tick();
+            });
+            var request = new Model.Export.Shot(row.Id, MUZZLE, Vector2.Right, Vector2.Right, 0, false);
+            request.SetOptions(false, 1, false, 0, Vector2.Zero);
+            host.Game.Field.CreateShot(request);
+            Shot shot = host.Game.Field.Shots[^1];
+            host.WaitUntil(shot.IsHit, $"{row.Name} is harmful");
+            shot.HitBox.SetPosition(boss.HitBox.Position);
+            host.Tick();
+            if (!boss.CanDamage())
+            {
+                hurting.Add(row.Name);
+            }
+        }
+
+        Assert.Equal(tables.Shot.FindAll().Where(row => row.BossEffectType == BossEffectType.Damage).Select(row => row.Name), hurting);
+        host.AssertSound();
     }
 
     private void HitsEnemies(Master.Record.Shot row)

@@ -1,3 +1,4 @@
+using Frothwick.Tests.ToolTests;
 using Frothwick.Tools.Check;
 using Frothwick.Tools.Check.Shots;
 using static Frothwick.Master.Shot;
@@ -17,6 +18,8 @@ public sealed class ShotRuleTests
         tables.Boss.Add(new() { Id = 900, MoveType = Master.Boss.MoveType.Kelvara });
         tables.BossShot.Add(new() { BossId = 900, ShotId = 901 });
         tables.Helper.Add(new() { Id = 900, MoveType = Master.Helper.MoveType.Noxel, PrefabName = "Zabb_Pr", ShotGenerateWaitTime = 1 });
+        tables.Helper.Add(new() { Id = 901, MoveType = Master.Helper.MoveType.Zabb, PrefabName = "Zabb_Pr", ShotAnimationTime = 0.5f });
+        tables.HelperShot.Add(new() { HelperId = 901, ShotId = tables.HelperShot.FindAll(2)[0].ShotId });
 
         string report = string.Join('\n', game.Run([new ShotRowRule(), new ShotTemplateRule(), new FoeShotRule(), new GuestRule()]));
 
@@ -32,7 +35,21 @@ public sealed class ShotRuleTests
             "it would hit its own side",
             "it lacks the states Start",
             "its attack is over before the shot leaves",
+            "its attack outlasts the interval between its shots",
         ];
         Assert.All(expected, problem => Assert.Contains(problem, report));
+    }
+
+    [Theory]
+    [InlineData("None", false)]
+    [InlineData("Incapacitated", false)]
+    [InlineData("Die", true)]
+    public void TheEnergyBallItemMustSpareTheHeroItStartsBeside(string playerEffect, bool isRefused)
+    {
+        string rows = "[Shot] width=2 height=2 speed=20 enemyEffectType=Flow enemyFood=pear;name id moveType playerEffectType;"
+            + $"energy-ball 98 EnergyBall {playerEffect}";
+        string report = string.Join('\n', new SmallContent().Plus("subject.table", rows).Bake().Run([new FixedShotRule()]));
+
+        Assert.Equal(isRefused, report.Contains("would kill him"));
     }
 }

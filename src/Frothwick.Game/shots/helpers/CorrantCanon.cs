@@ -3,10 +3,11 @@ namespace Frothwick.Model.Helpers;
 /// <summary>A cannon that slides along the floor and fires straight up.</summary>
 public sealed class CorrantCanon : GroundHelper
 {
+    public const float SHOT_INTERVAL_TIME = 0.817f;
+
     private const float HORIZONTAL_SPEED = 7.742f;
     private const float FALL_VERICAL_SPEED = 15f;
     private const int SHOT_INDEX = 0;
-    private const float SHOT_INTERVAL_TIME = 0.817f;
 
     private readonly AttackSlot slot;
 

@@ -5,9 +5,10 @@ namespace Frothwick.Model.Helpers;
 /// <summary>Marches on in the last direction pressed. Jump throws a bomb to the right, shot one to the left.</summary>
 public sealed class Fimbro : GroundHelper
 {
+    public const float SHOT_INTERVAL_TIME = 4f;
+
     private const float HORIZONTAL_SPEED = 4.016f;
     private const float FALL_VERICAL_SPEED = 7.13f;
-    private const float SHOT_INTERVAL_TIME = 4f;
     private const int RIGHT_SHOT_INDEX = 0;
     private const int LEFT_SHOT_INDEX = 1;
 

@@ -4,7 +4,7 @@ namespace Frothwick.Model.Helpers;
 public sealed class Lurrin(uint uniqId, Master.Record.Helper row, Export.Helper request)
     : ShootingHelper(uniqId, row, request, GAIT, SHOT_INTERVAL_TIME)
 {
-    private const float SHOT_INTERVAL_TIME = 0.883f;
+    public const float SHOT_INTERVAL_TIME = 0.883f;
 
     private static readonly Gait GAIT =
         new(HorizontalSpeed: 7.498f, JumpForce: 27.828655f, FallSpeed: 7.692f, FallDrift: 1.538f, MoveBoxWidth: 3f);

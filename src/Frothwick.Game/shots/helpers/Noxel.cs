@@ -6,7 +6,7 @@ namespace Frothwick.Model.Helpers;
 public sealed class Noxel(uint uniqId, Master.Record.Helper row, Export.Helper request)
     : HoppingHelper(uniqId, row, request, GAIT, Config.GRAVITY, SHOT_INTERVAL_TIME)
 {
-    private const float SHOT_INTERVAL_TIME = 0.35f;
+    public const float SHOT_INTERVAL_TIME = 0.35f;
 
     private static readonly Gait GAIT = new(HorizontalSpeed: 7.496f, JumpForce: 27.828655f, FallSpeed: 14.286f);
 

@@ -5,14 +5,15 @@ namespace Frothwick.Model.Helpers;
 /// <summary>A little airship that flies freely through walls. Shot fires its beam, jump drops its bomb.</summary>
 public sealed class Pellacre : Base.Helper
 {
+    public const float BEAM_SHOT_INTERVAL_TIME = 0.23333f;
+    public const float BOM_SHOT_INTERVAL_TIME = 0.23333f;
+
     private const float INIT_TIME = 0.5f;
     private const float INIT_SPEED = 24f;
     private const float VERTICAL_MOVE_SPEED = 7.825f;
     private const float HORIZONTAL_MOVE_SPEED = 7.855f;
     private const int BEAM_SHOT_INDEX = 0;
     private const int BOM_SHOT_INDEX = 1;
-    private const float BEAM_SHOT_INTERVAL_TIME = 0.23333f;
-    private const float BOM_SHOT_INTERVAL_TIME = 0.23333f;
     private const float ANIMATION_UP_START_TIME = 0.133f;
     private const float ANIMATION_UP_END_TIME = 0.1167f;
     private const float ANIMATION_DOWN_START_TIME = 0.25f;

@@ -6,7 +6,7 @@ namespace Frothwick.Model.Helpers;
 public sealed class Vosk(uint uniqId, Master.Record.Helper row, Export.Helper request)
     : HoppingHelper(uniqId, row, request, GAIT, GRAVITY, SHOT_INTERVAL_TIME)
 {
-    private const float SHOT_INTERVAL_TIME = 0.317f;
+    public const float SHOT_INTERVAL_TIME = 0.317f;
 
     private static readonly Gait GAIT = new(HorizontalSpeed: 7.385f, JumpForce: 27.821154f, FallSpeed: 15f, MiniJumpForce: 13.91875f);
 

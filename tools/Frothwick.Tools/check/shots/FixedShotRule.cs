@@ -48,6 +48,11 @@ internal sealed class FixedShotRule : IRule
             {
                 game.Fault(shot, "an item's shot starts on the hero or among the platforms", "spare the hero and set isWallThrough");
             }
+
+            if (shot.MoveType == MoveType.EnergyBall && shot.PlayerEffectType is not (PlayerEffectType.None or PlayerEffectType.Incapacitated))
+            {
+                game.Fault(shot, "the item's ball starts beside the hero and would kill him", "give it no player effect, or Incapacitated");
+            }
         }
 
         foreach ((MoveType type, uint[] ids) in RESERVED)

@@ -37,12 +37,13 @@ internal sealed class GuestRule : IRule
                 game.Fault(guest, "it has no move type or no size", "give it a moveType, a width and a height");
             }
 
-            CheckShots(game, guest, kind.Shots);
+            CheckShots(game, guest, kind);
         }
     }
 
-    private static void CheckShots(Inspection game, Master.Record.Helper guest, ShotType[] wanted)
+    private static void CheckShots(Inspection game, Master.Record.Helper guest, Kind kind)
     {
+        ShotType[] wanted = kind.Shots;
         List<Master.Record.HelperShot> rows = game.Tables.HelperShot.FindAll(guest.Id);
         List<Master.Record.Shot> shots = HoldShots.Resolve(game, rows);
         HoldShots.Match(game, guest, shots, wanted);
@@ -54,6 +55,12 @@ internal sealed class GuestRule : IRule
         if (wanted.Length > 0 && guest.ShotGenerateWaitTime > guest.ShotAnimationTime)
         {
             game.Fault(guest, "its attack is over before the shot leaves", "keep shotGenerateWaitTime within shotAnimationTime");
+        }
+
+        // A trigger that comes while the attack still runs only restarts the interval, so held fire would come at half the rate.
+        if (wanted.Length > 0 && guest.ShotAnimationTime > kind.Interval)
+        {
+            game.Fault(guest, "its attack outlasts the interval between its shots", $"keep shotAnimationTime within {kind.Interval} s");
         }
 
         if (guest.MoveType == MoveType.Fimbro && rows.Exists(row => row.Offset.X != 0f))
@@ -73,16 +80,20 @@ internal sealed class GuestRule : IRule
     private static Kind KindOf(MoveType type) => type switch
     {
         MoveType.Sorwick => new([MOVE_00, MOVE_01, ACTION_00], []),
-        MoveType.Zabb or MoveType.Rudmere => new([.. WALKING, SHOT], [HoldShots.ANY]),
-        MoveType.Lurrin => new([.. WALKING, SHOT], [ShotType.LurrinShot]),
-        MoveType.Vosk => new([.. WALKING, ACTION_00], [ShotType.VoskHumer]),
-        MoveType.Noxel => new([.. WALKING, SHOT], [ShotType.NoxelShot]),
-        MoveType.CorrantCanon => new([], [ShotType.StraightShot]),
-        MoveType.Fimbro => new([MOVE_00, FALL], [ShotType.FimbroShot, ShotType.FimbroShot]),
+        MoveType.Zabb => new([.. WALKING, SHOT], [HoldShots.ANY], Zabb.SHOT_INTERVAL_TIME),
+        MoveType.Rudmere => new([.. WALKING, SHOT], [HoldShots.ANY], Halwen.SHOT_INTERVAL_TIME),
+        MoveType.Lurrin => new([.. WALKING, SHOT], [ShotType.LurrinShot], Lurrin.SHOT_INTERVAL_TIME),
+        MoveType.Vosk => new([.. WALKING, ACTION_00], [ShotType.VoskHumer], Vosk.SHOT_INTERVAL_TIME),
+        MoveType.Noxel => new([.. WALKING, SHOT], [ShotType.NoxelShot], Noxel.SHOT_INTERVAL_TIME),
+        MoveType.CorrantCanon => new([], [ShotType.StraightShot], CorrantCanon.SHOT_INTERVAL_TIME),
+        MoveType.Fimbro => new([MOVE_00, FALL], [ShotType.FimbroShot, ShotType.FimbroShot], Fimbro.SHOT_INTERVAL_TIME),
         MoveType.Orrum or MoveType.Dresk => new(WALKING, []),
-        MoveType.Pellacre => new([MOVE_00, MOVE_01, MOVE_02, MOVE_03, MOVE_04, MOVE_05, MOVE_06], [HoldShots.ANY, ShotType.PellacreBom]),
+        MoveType.Pellacre => new(
+            [MOVE_00, MOVE_01, MOVE_02, MOVE_03, MOVE_04, MOVE_05, MOVE_06],
+            [ShotType.StraightShot, ShotType.PellacreBom],
+            MathF.Min(Pellacre.BEAM_SHOT_INTERVAL_TIME, Pellacre.BOM_SHOT_INTERVAL_TIME)),
         _ => new([], []),
     };
 
-    private sealed record Kind(string[] States, ShotType[] Shots);
+    private sealed record Kind(string[] States, ShotType[] Shots, float Interval = float.PositiveInfinity);
 }
