@@ -24,6 +24,19 @@ public sealed class CompletenessRuleTests
         Assert.Contains(Faults(new SmallContent().Plus(ROUND, addedLines)), fault => fault.Contains(problem, StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("Lantern_Pr", true)]
+    [InlineData("Teahouse_Pr", false)]
+    public void EachRoundHasASetOfItsOwn(string secondBackground, bool isShared)
+    {
+        SmallContent content = new SmallContent()
+            .With(ROUND, "round 1 Test\nbackground Lantern_Pr\ngroup main\n  maps first last\nexit 20,1 to=2")
+            .Plus("two/two.round", $"round 2 Next;background {secondBackground};group only;  maps stage")
+            .With("two/stage.map", SmallContent.FIRST);
+
+        Assert.Equal(isShared, Faults(content).Any(fault => fault.Contains("rounds 1 and 2 share the set", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void ARoundIsAsLongAsItsShortestWay()
     {

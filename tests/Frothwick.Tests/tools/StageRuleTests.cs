@@ -38,6 +38,7 @@ public sealed class StageRuleTests
     [InlineData(FIRST, "enemy 30,10 ghost", "time-limit enemy")]
     [InlineData(FIRST, "  6..12 .............#....|;enemy 33,1 brute", "one cell thick")]
     [InlineData(FIRST, "enemy 30,10 77", "missing Enemy 77")]
+    [InlineData(FIRST, "enemy 30,6 walker / -", "fewer enemies")]
     [InlineData(FIRST, "rod R", "no source")]
     [InlineData(FIRST, "source 2,top", "freeze")]
     [InlineData(FIRST, "timer 20,6", "clearTime 0")]

@@ -54,6 +54,33 @@ public sealed class ViewRuleTests
     }
 
     [Fact]
+    public void AnOverlayThatFlashesTheViewIsReported()
+    {
+        string path = Path.Combine(Templates, "overlays", "items.tpl");
+        const string SHIPPED = "    blaze alpha 0:0 0.15:1 0.7:0.8 end:0";
+        string text = File.ReadAllText(path);
+        Assert.Contains(SHIPPED, text);
+        string strobe = "    blaze alpha " + string.Join(' ', Enumerable.Range(0, 30).Select(n => $"{n * 0.06:0.00}:{n % 2}"));
+
+        IReadOnlyList<Fault> faults = InspectWith(path, text.Replace(SHIPPED, strobe), "MapEffect/DynamiteEffect_Pr").Run([new FlashRule()]);
+
+        Assert.Contains(faults, fault => fault.ToString().Contains("DynamiteEffect_Pr: error CHECK: the overlay flashes", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(0.05f, 0.5f, 0.5f, 1)]
+    [InlineData(0.05f, 0.5f, 0.1f, 5)]
+    [InlineData(0.05f, 0.12f, 0.1f, 0)]
+    [InlineData(0.85f, 0.99f, 0.1f, 0)]
+    public void AFlashIsALargeRiseAndFallOfLuminance(float low, float high, float halfPeriod, int flashes)
+    {
+        const float SAMPLE = 1f / 30;
+        float[] curve = [.. Enumerable.Range(0, 180).Select(i => (int)(i * SAMPLE / halfPeriod) % 2 == 0 ? low : high)];
+
+        Assert.Equal(flashes, FlashRule.MostFlashesInASecond(curve, SAMPLE));
+    }
+
+    [Fact]
     public void AScoreThatNoPopUpCanDrawIsReported()
     {
         Inspection game = Inspection.OfShippedData();

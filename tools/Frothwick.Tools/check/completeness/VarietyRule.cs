@@ -3,7 +3,9 @@ using Frothwick.Tools.Check.Stages;
 
 namespace Frothwick.Tools.Check.Completeness;
 
-/// <summary>The campaign has its hundred maps, its secret rooms and its forks, and slides in all four directions.</summary>
+/// <summary>
+/// The campaign has its hundred maps, its secret rooms and its forks, slides in all four directions, and gives each round a set of its own.
+/// </summary>
 internal sealed class VarietyRule : IRule
 {
     private const int MIN_MAPS = 100;
@@ -26,6 +28,23 @@ internal sealed class VarietyRule : IRule
                 string word = way.ToString().ToLowerInvariant();
                 game.Fault(Inspection.CAMPAIGN, $"no map slides {word}", $"give a group of several maps next={word}");
             }
+        }
+
+        CheckSets(game);
+    }
+
+    // A set shows as the background of the round's maps. Secret rooms share theirs, and a map without one is reported elsewhere.
+    private static void CheckSets(Inspection game)
+    {
+        IEnumerable<IGrouping<string, uint>> shared = game.Stages
+            .Where(stage => !stage.Map.IsBonusMap && stage.Map.BackgroundPrefabName.Length > 0)
+            .DistinctBy(stage => (stage.RoundId, stage.Map.BackgroundPrefabName))
+            .GroupBy(stage => stage.Map.BackgroundPrefabName, stage => stage.RoundId)
+            .Where(rounds => rounds.Count() > 1);
+        foreach (IGrouping<string, uint> rounds in shared)
+        {
+            game.Fault(Inspection.CAMPAIGN, $"rounds {string.Join(" and ", rounds)} share the set behind {rounds.Key}",
+                "give each round a set of its own");
         }
     }
 

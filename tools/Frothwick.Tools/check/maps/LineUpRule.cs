@@ -1,6 +1,8 @@
 namespace Frothwick.Tools.Check.Maps;
 
-/// <summary>An ordinary map has enemies in both modes, and the super mode has a line-up of its own. A secret room has none.</summary>
+/// <summary>
+/// An ordinary map has enemies in both modes, and the super mode has a line-up of its own, with no fewer of them. A secret room has none.
+/// </summary>
 internal sealed class LineUpRule : MapRule
 {
     protected override void Check(Inspection game, Stage stage)
@@ -22,6 +24,10 @@ internal sealed class LineUpRule : MapRule
         else if (stage.LineUp(isSuper: false).SequenceEqual(stage.LineUp(isSuper: true)))
         {
             game.Fault(stage.Map, "the super mode plays the normal line-up", "name a harder enemy after a slash: enemy a KIND / HARDER");
+        }
+        else if (stage.LineUp(isSuper: true).Count() < stage.LineUp(isSuper: false).Count())
+        {
+            game.Fault(stage.Map, "the super mode has fewer enemies than the normal one", "give each enemy a harder one after a slash");
         }
     }
 }
