@@ -17,7 +17,9 @@ internal sealed class PlayMeter
     {
         this.host = host;
         host.World.Mixer.HasDevice = true;
-        host.World.Resources.FileRead += path => (isCounting ? Reads : null)?.Add(path);
+
+        // Asked as it happens: the tick that ends the game reads the ending's pages, after the map has gone.
+        host.World.Resources.FileRead += path => (isCounting && host.IsPlaying ? Reads : null)?.Add(path);
     }
 
     public double BytesPerTick => bytes / (double)ticks;
