@@ -53,6 +53,7 @@ public sealed class TableBakeTests
     [InlineData("one/first.map", "item 5,1 flame agian", 1, "'agian'")]
     [InlineData("one/first.map", "air up x=30..40", 1, "0..39")]
     [InlineData("one/one.round", "round 1 Test;group main;  maps first last;  door 9,1 to=attic", 4, "'attic'")]
+    [InlineData("one/one.round", "round 1 Test;group main;  maps stray first last", 3, "no stray.map")]
     [InlineData("one/spare.map", "calm", 1, "No group")]
     public void AMistakeNamesItsFileAndLine(string file, string lines, int line, string problem)
     {

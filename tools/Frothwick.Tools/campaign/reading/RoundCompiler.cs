@@ -95,11 +95,13 @@ internal sealed class RoundCompiler
 
         var group = new MapGroup { Id = id, RoundId = Number, Note = groupName, MapMoveDirection = direction, IsBonusMapGroup = isSecret };
         data.Add(group, line.Place);
+        // A wrong name is one mistake: the maps after it are still listed, so they are not reported as in no group.
         Statement.ReadAll(lists, mistakes, list =>
         {
             while (list.HasMore)
             {
-                AddMap(list.Next("a map"), group);
+                string mapName = list.Next("a map");
+                mistakes.Try(list.Place, () => AddMap(mapName, group));
             }
         });
     }
