@@ -14,6 +14,7 @@ internal sealed class Arena
     private readonly Player player = new(uniqId: 1, id: 1, index: 0, isRespawn: false, isHumanMode: false, isPowerUpMode: false);
     private View.Object view;
     private uint lastUniqId = 100;
+    private Vector2 lastMove;
 
     /// <param name="blocks">The solid blocks in the standard room, each by its first and last column and row.</param>
     public Arena(string kind, Vector2 at, Vector2 direction, params (int Left, int Right, int Bottom, int Top)[] blocks)
@@ -52,6 +53,9 @@ internal sealed class Arena
 
     public List<int> Heard { get; }
 
+    /// <summary>How often the enemy has doubled back on each axis.</summary>
+    public (int X, int Y) Reversals { get; private set; }
+
     /// <summary>What was logged, and the states that the view was asked for and lacks.</summary>
     public List<string> Complaints { get; } = [];
 
@@ -74,7 +78,9 @@ internal sealed class Arena
 
     public void Step()
     {
+        Vector2 before = Position;
         Enemy.Update(Player, Map, Shots, Bubbles);
+        CountReversal(Position - before);
         Shots.ForEach(shot => shot.Update(Map, Player, [Enemy], null, [], Shots, isReady: true, isGameEnd: false, isBossStage: false));
         Shots.RemoveAll(shot => shot.CanRemove);
         Shots.AddRange(Enemy.ExportShots.Select(CreateShot));
@@ -117,6 +123,22 @@ internal sealed class Arena
         Enemy.Catch(bubble.UniqId);
         bubble.Catch();
         return bubble;
+    }
+
+    private void CountReversal(Vector2 move)
+    {
+        bool IsReversal(float now, float last) => MathF.Sign(now) * MathF.Sign(last) < 0;
+
+        // A wrap through the floor is no reversal.
+        if (move.Length > Config.Object.Map.HEIGHT / 2)
+        {
+            return;
+        }
+
+        Reversals = (
+            Reversals.X + (IsReversal(move.X, lastMove.X) ? 1 : 0),
+            Reversals.Y + (IsReversal(move.Y, lastMove.Y) ? 1 : 0));
+        lastMove = new Vector2(move.X == 0 ? lastMove.X : move.X, move.Y == 0 ? lastMove.Y : move.Y);
     }
 
     private static View.Object CreateView(string prefabName)

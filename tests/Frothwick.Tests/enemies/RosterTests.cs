@@ -4,11 +4,17 @@ using Kind = Frothwick.Master.Enemy.MoveType;
 
 namespace Frothwick.Tests.EnemyTests;
 
-/// <summary>Every shipped kind, calm and angry, through a minute of play and then through a bubble.</summary>
+/// <summary>
+/// Every shipped kind, calm and angry, through a minute of play and then through a bubble; the chaser, whom no bubble takes,
+/// through a minute of the hunt.
+/// </summary>
 public sealed class RosterTests
 {
     /// <summary>The most seconds in a row that an enemy may spend where no bubble gets at it.</summary>
     private const float LONGEST_ABSENCE = 4;
+
+    /// <summary>The reversals on each axis that a weaver makes in a minute at the least.</summary>
+    private const int WEAVES = 8;
 
     /// <summary>Three storeys with gaps, a pen at the bottom left, and a hole through which things wrap.</summary>
     private const string STAGE = """
@@ -72,6 +78,9 @@ public sealed class RosterTests
         ["bell"] = "Attack0 Attack1 Action0 Move1",
     };
 
+    /// <summary>The kinds whose ability is their path: bouncing, looping and circling all double back on both axes.</summary>
+    private static readonly HashSet<string> WEAVERS = ["moth", "lantern", "kite", "umbrella", "pinwheel"];
+
     public static TheoryData<string, bool> Kinds()
     {
         TheoryData<string, bool> kinds = [];
@@ -95,12 +104,46 @@ public sealed class RosterTests
 
         Assert.Equal(isAngry, arena.LooksAngry);
         Assert.Subset(arena.Shown, ABILITIES.GetValueOrDefault(kind, "").Split(' ', StringSplitOptions.RemoveEmptyEntries).ToHashSet());
+        if (WEAVERS.Contains(kind))
+        {
+            Assert.InRange(Math.Min(arena.Reversals.X, arena.Reversals.Y), WEAVES, int.MaxValue);
+        }
+
         Assert.Equal(
             Master.Tables.Current.EnemyShot.FindAll(arena.Row.Id).Select(held => held.ShotId).ToHashSet(),
             [.. arena.Fired.Select(shot => shot.ShotId)]);
 
         EscapeFromABubble(arena);
         BurstIntoFood(arena);
+        Assert.Empty(arena.Complaints);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheChaserHuntsTheHeroDownAndVanishesWhenSentAway(bool isAngry)
+    {
+        Arena arena = new Arena("candle-ghost", new(3, 21), Vector2.Right, () => TestMap.Room(STAGE)).PutPlayer(30, 1);
+        arena.Enemy.SetAttackMode(isAngry);
+        float nearest = float.MaxValue;
+        for (int tick = 0; tick < 60 * Time.TICKS_PER_SECOND; tick++)
+        {
+            Vector2 spot = PLAYER_SPOTS[tick / (10 * Time.TICKS_PER_SECOND)];
+            arena.PutPlayer(spot.X, spot.Y).Step();
+            nearest = MathF.Min(nearest, Vector2.Distance(arena.Position, spot));
+            Assert.InRange(arena.Position.X, 0, Config.Object.Map.WIDTH);
+            Assert.InRange(arena.Position.Y, -Config.Object.Enemy.HEIGHT, Config.Object.Map.HEIGHT);
+            Assert.False(arena.Enemy.CanCatch() || arena.Enemy.CanFlow() || arena.Enemy.CanDebuff(isMuteki: true));
+        }
+
+        Assert.InRange(nearest, 0, 1);
+        Assert.Equal(isAngry, arena.LooksAngry);
+
+        arena.Enemy.Die();
+        arena.Step();
+        Assert.Equal(("Action1", false), (arena.State, arena.Enemy.CanAttack()));
+        arena.RunUntil(() => arena.Enemy.CanRemove);
+        Assert.Equal(["Action0", "Move0", "Action1"], arena.Shown);
         Assert.Empty(arena.Complaints);
     }
 
