@@ -90,6 +90,27 @@ public sealed class FlyerTests
         Assert.Equal(12, arena.Position.Y, 0.5f);
     }
 
+    /// <summary>It is kept so, as the data may rely on it; check refuses maps with such a shaft.</summary>
+    [Fact]
+    public void ADiverOverAClearShaftFallsThroughTheFieldForEver()
+    {
+        string hole = new string(' ', 18) + "....." + new string(' ', 17);
+        string shaft = hole + string.Concat(Enumerable.Repeat("\n", Config.Object.Map.MAX_CHIP_COUNT_Y - 1)) + hole;
+        Arena arena = new Arena("bell", new(20, 12), Vector2.Zero, () => TestMap.Room(shaft)).PutPlayer(10, 1);
+        arena.RunUntil("Attack1");
+
+        int wraps = 0;
+        Steps.For(6, () =>
+        {
+            float before = arena.Position.Y;
+            arena.Step();
+            wraps += arena.Position.Y > before + Config.Object.Map.HEIGHT ? 1 : 0;
+        });
+
+        Assert.Equal(("Attack1", 20f), (arena.State, arena.Position.X));
+        Assert.InRange(wraps, 2, int.MaxValue);
+    }
+
     [Fact]
     public void TheChaserComesInLegsOfNineOnAlternateAxesEachSoonerAndFaster()
     {
