@@ -33,6 +33,23 @@ public sealed class WalkerTests
         Assert.Contains("Jump", arena.Shown);
     }
 
+    [Theory]
+    [InlineData("plunger", 30f, 1)]
+    [InlineData("plunger", null, -1)]
+    [InlineData("stepladder", 30f, 1)]
+    [InlineData("stepladder", null, 0)]
+    public void AWalkerPlacedWithoutASideSetsOffAtItsPulse(string kind, float? playerX, int heading)
+    {
+        var arena = new Arena(kind, new(20, 1), Vector2.Up);
+        if (playerX is { } x)
+        {
+            arena.PutPlayer(x, 1);
+        }
+
+        arena.Run(arena.Row.XTime + 1);
+        Assert.Equal(heading, MathF.Sign(arena.Position.X - 20));
+    }
+
     [Fact]
     public void ADropperWithNothingToDropWalksOnAndSaysSoOnce()
     {

@@ -29,6 +29,7 @@ public sealed class WalkTypeI(uint uniqId, Master.Record.Enemy enemy, Export.Ene
 
     protected override void UpdateSpeed(Player? player, Map map, IReadOnlyList<Model.Base.Shot> shots)
     {
+        UpdateXYTimer();
         if (moveStatus != MoveStatus.Walk)
         {
             UseAirBox();
@@ -65,6 +66,11 @@ public sealed class WalkTypeI(uint uniqId, Master.Record.Enemy enemy, Export.Ene
     private MoveStatus UpdateWalk(Player? player, Map map)
     {
         MoveBox.ResetSize();
+        if (XPulse.IsUp)
+        {
+            SetOff(player);
+        }
+
         MoveStatus next = IsPit(map) ? MoveStatus.MiniJump : MoveStatus.Walk;
         if (CanJumpUpTo(player, map))
         {
