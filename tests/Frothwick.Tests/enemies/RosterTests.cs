@@ -147,6 +147,61 @@ public sealed class RosterTests
         Assert.Empty(arena.Complaints);
     }
 
+    /// <summary>
+    /// The behaviours ask the map many questions in every step, and none of them may leave garbage: only the shot requests
+    /// that a kind hands on are new objects. A first pass lets the runtime settle its compiled code.
+    /// </summary>
+    [Fact]
+    public void EveryKindStepsWithoutGarbage()
+    {
+        _ = new World(Tools.Repository.Resources, new SimulatedClock(1), new RandomGenerator(1));
+        Master.Tables.Current.LoadAll();
+        Model.Map map = TestMap.Room(STAGE);
+        var player = new Model.Player(uniqId: 1, id: 1, index: 0, isRespawn: false, isHumanMode: false, isPowerUpMode: false);
+        List<string> litter = [];
+        for (int pass = 0; pass < 2; pass++)
+        {
+            uint uniqId = 100;
+            foreach (Master.Record.Enemy row in Master.Tables.Current.Enemy.FindAll())
+            {
+                foreach (bool isAngry in new[] { false, true })
+                {
+                    long garbage = StepAMinute(row, ++uniqId, isAngry, map, player);
+                    if (pass > 0 && garbage > 0)
+                    {
+                        litter.Add($"{row.Name} {(isAngry ? "angry" : "calm")}: {garbage} bytes");
+                    }
+                }
+            }
+        }
+
+        Assert.Empty(litter);
+    }
+
+    private static long StepAMinute(Master.Record.Enemy row, uint uniqId, bool isAngry, Model.Map map, Model.Player player)
+    {
+        Vector2 at = new(22, 11);
+        Enemy enemy = Model.Enemies.EnemyFactory.Create(uniqId, row, new(row.Id, at, at, new Vector2(-1, 1), false, 0))!;
+        enemy.Update(null, map, [], []);
+        enemy.MoveStart();
+        enemy.SetAttackMode(isAngry);
+        long garbage = 0;
+        for (int tick = 0; tick < 60 * Time.TICKS_PER_SECOND; tick++)
+        {
+            int turn = tick / (5 * Time.TICKS_PER_SECOND);
+            Vector2 spot = turn % 2 == 0 ? PLAYER_SPOTS[turn / 2 % PLAYER_SPOTS.Length] : enemy.HitBox.Position + TAUNTS[turn % TAUNTS.Length];
+            player.HitBox.SetPosition(spot);
+
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            enemy.Update(player, map, [], []);
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            garbage += enemy.ExportShots.Count == 0 ? allocated : 0;
+            enemy.ExportShots.Clear();
+        }
+
+        return garbage;
+    }
+
     private static Arena Enter(string kind)
     {
         var at = kind == "mask" ? new Vector2(5, 1) : new Vector2(22, 11);
