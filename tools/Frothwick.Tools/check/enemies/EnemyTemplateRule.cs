@@ -7,11 +7,18 @@ namespace Frothwick.Tools.Check.Enemies;
 
 /// <summary>
 /// An enemy's template has every state that its behaviour asks for, twice: without a sub image an angry enemy is invisible.
-/// It has the behaviour's extra sprite, and only the chaser's entrance and exit report their end.
+/// It has the behaviour's extra sprite, and only the chaser's entrance and exit report their end. A hat thrower's two looks
+/// start in the state that it is in when it changes look, since the new view does not hear a command that the old one played.
 /// </summary>
 internal sealed class EnemyTemplateRule : IRule
 {
     private const string OPTIONS = nameof(View.Object.OptionSceneNodes);
+
+    private static readonly Dictionary<string, string> HAT_LOOKS = new()
+    {
+        [WalkTypeA.PLOMBERG_ON_PREFAB_NAME] = MOVE_00,
+        [WalkTypeA.PLOMBERG_OFF_PREFAB_NAME] = SHOT,
+    };
 
     public void Check(Inspection game)
     {
@@ -23,7 +30,12 @@ internal sealed class EnemyTemplateRule : IRule
             string[] states = [.. StatesOf(row, isArmed: game.Tables.EnemyShot.FindAll(row.Id).Count > 0)];
             foreach (string name in names)
             {
-                Check(game.Template(Config.FolderDirectoryName.ENEMY_PREFABS + name, row).Is<View.Object>(), row, states);
+                TemplateProbe template = game.Template(Config.FolderDirectoryName.ENEMY_PREFABS + name, row).Is<View.Object>();
+                Check(template, row, states);
+                if (names.Length > 1 && HAT_LOOKS.TryGetValue(name, out string? first))
+                {
+                    StartsIn(template, first);
+                }
             }
         }
     }
@@ -46,6 +58,16 @@ internal sealed class EnemyTemplateRule : IRule
         if (extraStates is not null)
         {
             template.Follow(OPTIONS).HasStates(extraStates);
+        }
+    }
+
+    private static void StartsIn(TemplateProbe template, string state)
+    {
+        foreach (string animator in new[] { nameof(View.Object.Animator), nameof(View.Object.SubAnimator) })
+        {
+            TemplateProbe look = template.Follow(animator);
+            string? plays = look.DefaultClip?.Name;
+            look.Require(plays == state, $"its look is put on in {state}, and it plays {plays}", $"make {state} its default clip");
         }
     }
 
