@@ -7,10 +7,13 @@ namespace Frothwick.Tests.EnemyTests;
 
 public sealed class EnemyRuleTests
 {
-    private const string SOUND_ROW = "[Shot] width=1 height=1 speed=9;name moveType;pin StraightShot;cap Hat;"
+    private const string SOUND_ROW = "[Shot] width=1 height=1 speed=9 isSameTimeExist=yes;name moveType;pin StraightShot;cap Hat;zap ElectricalDischarge;"
         + "[Enemy] xTime=2 yTime=2 maxVerticalFallSpeed=9 fallAcceleration=50 horizontalSpeed=5 verticalSpeed=5 jumpSpeed=24 "
         + "miniJumpSpeed=12 miniJumpHorizontalSpeed=8 shotGenerateWaitTime=0.4 shotAnimationTime=0.7 fimbroHeartFoodId=pear;"
         + "name moveType;subject ";
+
+    private const string FOUR_WAYS = "WalkingTypeK abilityTypeValue=4 shotWaitTime=1.5 shotAnimationTime=1.5;"
+        + "  shot zap 0,2;  shot zap 1.45,0.5;  shot zap 0,-1;  shot zap ";
 
     [Theory]
     [InlineData("WalkingTypeA;  shot pin 1,1", null)]
@@ -22,6 +25,8 @@ public sealed class EnemyRuleTests
     [InlineData("WalkingTypeE shotAnimationTime=0.3;  shot pin 1,1", "before it has fired")]
     [InlineData("FlyingTypeD;  shot cap 1,1", "a hat never does")]
     [InlineData("WalkingTypeJ abilityTypeValue=3;  shot cap 0,0", "helmet")]
+    [InlineData(FOUR_WAYS + "-1.45,0.5", null)]
+    [InlineData(FOUR_WAYS + "1.45,0.5", "grow from its edges")]
     public void ARowThatItsBehaviourCannotUseIsRefused(string row, string? problem)
     {
         var game = new SmallContent().Plus("subject.table", SOUND_ROW + row).Bake();

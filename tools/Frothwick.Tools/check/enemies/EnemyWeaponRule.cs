@@ -8,6 +8,9 @@ namespace Frothwick.Tools.Check.Enemies;
 /// <summary>An enemy holds the shots that its behaviour fires, and its three shot times give them room.</summary>
 internal sealed class EnemyWeaponRule : IRule
 {
+    /// <summary>How near an offset must be to where it belongs.</summary>
+    private const float OFFSET_TOLERANCE = 0.01f;
+
     private static readonly Demand[] DEMANDS =
     [
         new(
@@ -55,6 +58,10 @@ internal sealed class EnemyWeaponRule : IRule
             "a four-way shot is a discharge",
             "give it four of that move type"),
         new(
+            (_, shots) => shots.Count == 4 && Enumerable.Range(0, 4).Any(way => !IsAgainstTheEdge(way, shots[way])),
+            "its discharges would not grow from its edges, up, right, down and left",
+            "offset them by (0,2), (0.95+w/2,1-h/2), (0,-h) and (-0.95-w/2,1-h/2) for a width w and height h"),
+        new(
             (row, shots) => shots.Any(held => held.Shot.MoveType == ShotKind.ElectricalDischarge
                 && row.ShotWaitTime < row.ShotGenerateWaitTime + held.Shot.ChargeTime + ElectricalDischarge.SHOT_TIME),
             "it would move off and leave its discharge behind",
@@ -95,6 +102,21 @@ internal sealed class EnemyWeaponRule : IRule
         row is { MoveType: Kind.WalkingTypeK, AbilityTypeValue: (int)WalkTypeK.AbilityType.RushShot }
             ? (WalkTypeK.RUSH_SHOT_MAX_COUNT - 1) * (WalkTypeK.RUSH_SHOT_INTERVAL_TIME + Time.TICK)
             : 0;
+
+    /// <summary>A discharge is not mirrored, and its offset is the bottom centre of its full size, beside its owner.</summary>
+    private static bool IsAgainstTheEdge(int way, Held held)
+    {
+        float side = (Config.Object.Enemy.WIDTH + held.Shot.Width) / 2;
+        float middle = (Config.Object.Enemy.HEIGHT - held.Shot.Height) / 2;
+        Vector2 expected = way switch
+        {
+            0 => new(0, Config.Object.Enemy.HEIGHT),
+            1 => new(side, middle),
+            2 => new(0, -held.Shot.Height),
+            _ => new(-side, middle),
+        };
+        return Vector2.Distance(held.Offset, expected) <= OFFSET_TOLERANCE;
+    }
 
     private sealed record Held(Master.Record.Shot Shot, Vector2 Offset);
 
