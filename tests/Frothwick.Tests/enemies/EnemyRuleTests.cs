@@ -56,11 +56,12 @@ public sealed class EnemyRuleTests
     [Fact]
     public void TheIdsThatTheCodeSinglesOutMustExistAndBeOfTheirKind()
     {
-        const string ROWS = "[Enemy] horizontalSpeed=5;name id moveType;pot 1 WalkingTypeE;moth 3 FlyingTypeA";
+        const string ROWS = "[Enemy] horizontalSpeed=5;name id moveType;pot 1 WalkingTypeE;moth 3 FlyingTypeA;jar 4 WalkingTypeA";
         string report = string.Join('\n', new SmallContent().Plus("subject.table", ROWS).Bake().Run([new FixedEnemyRule()]));
 
         Assert.Contains("enemy 3 (stands while its shot lives) cannot be a FlyingTypeA", report);
         Assert.Contains("there is no Enemy 47", report);
+        Assert.Contains("enemy 4 (is nudged off a ledge while it shoots) would never show it", report);
         Assert.DoesNotContain("enemy 1 ", report, StringComparison.OrdinalIgnoreCase);
     }
 }
