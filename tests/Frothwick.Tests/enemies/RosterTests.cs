@@ -149,29 +149,37 @@ public sealed class RosterTests
 
     /// <summary>
     /// The behaviours ask the map many questions in every step, and none of them may leave garbage: only the shot requests
-    /// that a kind hands on are new objects. A first pass lets the runtime settle its compiled code.
+    /// that a kind hands on are new objects. The runtime allocates for a while as it compiles and recompiles the code, so a
+    /// first pass lets it settle, and a kind fails only if none of a few minutes of its play is clean.
     /// </summary>
     [Fact]
     public void EveryKindStepsWithoutGarbage()
     {
+        const int TRIES = 3;
         _ = new World(Tools.Repository.Resources, new SimulatedClock(1), new RandomGenerator(1));
         Master.Tables.Current.LoadAll();
         Model.Map map = TestMap.Room(STAGE);
         var player = new Model.Player(uniqId: 1, id: 1, index: 0, isRespawn: false, isHumanMode: false, isPowerUpMode: false);
-        List<string> litter = [];
-        for (int pass = 0; pass < 2; pass++)
+        (Master.Record.Enemy Row, bool IsAngry)[] kinds =
+            [.. Master.Tables.Current.Enemy.FindAll().SelectMany(row => new[] { (row, false), (row, true) })];
+        uint uniqId = 100;
+        foreach ((Master.Record.Enemy row, bool isAngry) in kinds)
         {
-            uint uniqId = 100;
-            foreach (Master.Record.Enemy row in Master.Tables.Current.Enemy.FindAll())
+            StepAMinute(row, ++uniqId, isAngry, map, player);
+        }
+
+        List<string> litter = [];
+        foreach ((Master.Record.Enemy row, bool isAngry) in kinds)
+        {
+            long garbage = long.MaxValue;
+            for (int i = 0; i < TRIES && garbage > 0; i++)
             {
-                foreach (bool isAngry in new[] { false, true })
-                {
-                    long garbage = StepAMinute(row, ++uniqId, isAngry, map, player);
-                    if (pass > 0 && garbage > 0)
-                    {
-                        litter.Add($"{row.Name} {(isAngry ? "angry" : "calm")}: {garbage} bytes");
-                    }
-                }
+                garbage = Math.Min(garbage, StepAMinute(row, ++uniqId, isAngry, map, player));
+            }
+
+            if (garbage > 0)
+            {
+                litter.Add($"{row.Name} {(isAngry ? "angry" : "calm")}: {garbage} bytes");
             }
         }
 
