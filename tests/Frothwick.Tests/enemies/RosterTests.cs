@@ -150,12 +150,12 @@ public sealed class RosterTests
     /// <summary>
     /// The behaviours ask the map many questions in every step, and none of them may leave garbage: only the shot requests
     /// that a kind hands on are new objects. The runtime allocates for a while as it compiles and recompiles the code, so a
-    /// first pass lets it settle, and a kind fails only if none of a few minutes of its play is clean.
+    /// first two passes let it settle, and a kind fails only if none of a few minutes of its play is clean.
     /// </summary>
     [Fact]
     public void EveryKindStepsWithoutGarbage()
     {
-        const int TRIES = 3;
+        const int WARM_UPS = 2, TRIES = 3;
         _ = new World(Tools.Repository.Resources, new SimulatedClock(1), new RandomGenerator(1));
         Master.Tables.Current.LoadAll();
         Model.Map map = TestMap.Room(STAGE);
@@ -163,7 +163,7 @@ public sealed class RosterTests
         (Master.Record.Enemy Row, bool IsAngry)[] kinds =
             [.. Master.Tables.Current.Enemy.FindAll().SelectMany(row => new[] { (row, false), (row, true) })];
         uint uniqId = 100;
-        foreach ((Master.Record.Enemy row, bool isAngry) in kinds)
+        foreach ((Master.Record.Enemy row, bool isAngry) in Enumerable.Repeat(kinds, WARM_UPS).SelectMany(pass => pass))
         {
             StepAMinute(row, ++uniqId, isAngry, map, player);
         }
