@@ -7,7 +7,7 @@ namespace Frothwick.Tests.EnemyTests;
 
 public sealed class EnemyRuleTests
 {
-    private const string SOUND_ROW = "[Shot] width=1 height=1 speed=9 isSameTimeExist=yes;name moveType;pin StraightShot;cap Hat;zap ElectricalDischarge;"
+    private const string SOUND_ROW = "[Shot] width=1 height=1 speed=9 isSameTimeExist=yes;name moveType;pin StraightShot;cap Hat;zap ElectricalDischarge;roll Ball;"
         + "[Enemy] xTime=2 yTime=2 maxVerticalFallSpeed=9 fallAcceleration=50 horizontalSpeed=5 verticalSpeed=5 jumpSpeed=24 "
         + "miniJumpSpeed=12 miniJumpHorizontalSpeed=8 shotGenerateWaitTime=0.4 shotAnimationTime=0.7 fimbroHeartFoodId=pear;"
         + "name moveType;subject ";
@@ -25,6 +25,7 @@ public sealed class EnemyRuleTests
     [InlineData("WalkingTypeE shotAnimationTime=0.3;  shot pin 1,1", "before it has fired")]
     [InlineData("FlyingTypeD;  shot cap 1,1", "a hat never does")]
     [InlineData("WalkingTypeJ abilityTypeValue=3;  shot cap 0,0", "helmet")]
+    [InlineData("FlyingTypeA abilityTypeValue=2;  shot roll 0,0", "first floor")]
     [InlineData(FOUR_WAYS + "-1.45,0.5", null)]
     [InlineData(FOUR_WAYS + "1.45,0.5", "grow from its edges")]
     public void ARowThatItsBehaviourCannotUseIsRefused(string row, string? problem)

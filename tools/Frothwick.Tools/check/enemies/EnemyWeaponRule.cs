@@ -41,6 +41,11 @@ internal sealed class EnemyWeaponRule : IRule
             "its helmet must rise and fall back, and is taken away below its feet",
             "give it a Hat of its own, with an offset above 0"),
         new(
+            (row, shots) => row is { MoveType: Kind.FlyingTypeA, AbilityTypeValue: (int)FlyingTypeA.AbilityType.BottomShot }
+                && shots[0].Shot.MoveType == ShotKind.Ball,
+            "a ball dropped straight down ends on the first floor it meets",
+            "give it a straight shot or a bomb"),
+        new(
             (row, shots) => row.MoveType == Kind.WalkingTypeD && !shots[0].Shot.IsWallThrough,
             "its shot would end on the floor it stands on",
             "set isWallThrough on the shot"),
