@@ -1,5 +1,6 @@
 using Frothwick.Model.Base;
 using Frothwick.Tools.Campaign;
+using Frothwick.Tools.Check.Enemies;
 using Kind = Frothwick.Master.Enemy.MoveType;
 
 namespace Frothwick.Tests.EnemyTests;
@@ -51,32 +52,8 @@ public sealed class RosterTests
     /// <summary>Where the player stands from the enemy in turn, so that every ability is provoked.</summary>
     private static readonly Vector2[] TAUNTS = [new(4, 0), new(0, 5), new(-4, 0), new(0, -5)];
 
-    /// <summary>The states that show an ability other than firing.</summary>
-    private static readonly Dictionary<string, string> ABILITIES = new()
-    {
-        ["teapot"] = "Jump JumpFall Fall",
-        ["broom"] = "Jump JumpFall Fall",
-        ["clockwork-mouse"] = "Attack0 Attack1",
-        ["mask"] = "Action0",
-        ["soda-siphon"] = "Move1",
-        ["unicycle"] = "Attack0 Attack1 Action0",
-        ["spool"] = "Attack0 Action0",
-        ["jack-in-the-box"] = "Jump JumpFall",
-        ["thimble"] = "Move0 Jump JumpFall",
-        ["book"] = "Move0 Jump",
-        ["scissors"] = "Attack0 Jump",
-        ["stepladder"] = "Jump JumpFall",
-        ["flatiron"] = "Attack0 Attack1 Jump",
-        ["false-teeth"] = "Move0 Jump JumpFall",
-        ["plunger"] = "Jump JumpFall Fall",
-        ["nutcracker"] = "Action0",
-        ["footstool"] = "Jump JumpFall",
-        ["lantern"] = "Move0 Move1",
-        ["umbrella"] = "Move0 Move1",
-        ["tambourine"] = "Move1",
-        ["rocket"] = "Move0 Move1 Action0 Action1",
-        ["bell"] = "Attack0 Attack1 Action0 Move1",
-    };
+    /// <summary>The state of the walk-in, which is over before the minute begins.</summary>
+    private static readonly string[] NOT_PLAYED = ["Start"];
 
     /// <summary>The kinds whose ability is their path: bouncing, looping and circling all double back on both axes.</summary>
     private static readonly HashSet<string> WEAVERS = ["moth", "lantern", "kite", "umbrella", "pinwheel"];
@@ -103,7 +80,6 @@ public sealed class RosterTests
         PlayAMinute(arena);
 
         Assert.Equal(isAngry, arena.LooksAngry);
-        Assert.Subset(arena.Shown, ABILITIES.GetValueOrDefault(kind, "").Split(' ', StringSplitOptions.RemoveEmptyEntries).ToHashSet());
         if (WEAVERS.Contains(kind))
         {
             Assert.InRange(Math.Min(arena.Reversals.X, arena.Reversals.Y), WEAVES, int.MaxValue);
@@ -113,10 +89,21 @@ public sealed class RosterTests
             Master.Tables.Current.EnemyShot.FindAll(arena.Row.Id).Select(held => held.ShotId).ToHashSet(),
             [.. arena.Fired.Select(shot => shot.ShotId)]);
 
+        WeakenForASecond(arena);
         EscapeFromABubble(arena);
         BurstIntoFood(arena);
         Assert.Empty(arena.Complaints);
+        bool isArmed = Master.Tables.Current.EnemyShot.FindAll(arena.Row.Id).Count > 0;
+        Assert.Empty(EnemyTemplateRule.StatesOf(arena.Row, isArmed).Except(NOT_PLAYED).Except(NeverAskedFor(arena.Row)).Except(arena.Shown));
     }
+
+    /// <summary>The hopper walks in "Jump", so its "Move0" is never asked for; walking, it falls in "JumpFall" too.</summary>
+    private static string[] NeverAskedFor(Master.Record.Enemy row) => row switch
+    {
+        { MoveType: Kind.WalkingTypeK, AbilityTypeValue: (int)Model.Enemies.WalkTypeK.AbilityType.Walk } => ["Move0", "Fall"],
+        { MoveType: Kind.WalkingTypeK } => ["Move0"],
+        _ => [],
+    };
 
     [Theory]
     [InlineData(false)]
@@ -249,6 +236,17 @@ public sealed class RosterTests
     {
         Vector2 middle = enemy.HitBox.CenterMiddlePosition;
         return !grid.IsSolid((int)middle.X, (int)middle.Y) && enemy.HitBox.Position.Y >= 0 && reach.CanTouch(enemy.HitBox.Position);
+    }
+
+    private static void WeakenForASecond(Arena arena)
+    {
+        arena.Enemy.Debuff(isMuteki: false);
+        arena.Run(1);
+        Assert.Equal(("Debuff", false), (arena.State, arena.Enemy.CanAttack()));
+
+        arena.Enemy.UnDebuff();
+        arena.Step();
+        Assert.True(arena.Enemy.CanAttack());
     }
 
     private static void EscapeFromABubble(Arena arena)

@@ -71,7 +71,8 @@ internal sealed class EnemyTemplateRule : IRule
         }
     }
 
-    private static IEnumerable<string> StatesOf(Master.Record.Enemy row, bool isArmed)
+    /// <summary>Those of every enemy, those of its behaviour and those of its attack: all that the code may ask of the view.</summary>
+    internal static IEnumerable<string> StatesOf(Master.Record.Enemy row, bool isArmed)
     {
         string[] attack = isArmed ? [SHOT] : row.MoveType == Kind.WalkingTypeC ? [ATTACK_00] : [];
         string[] sinking = (row.MoveType, row.Id) is (Kind.FlyingTypeA, FlyingTypeA.THRIMM_ID) or (Kind.FlyingTypeC, FlyingTypeC.GLIMMOT_ID)
