@@ -6,7 +6,7 @@ using Kind = Frothwick.Master.Enemy.MoveType;
 namespace Frothwick.Tests.EnemyTests;
 
 /// <summary>
-/// Every shipped kind, calm and angry, through a minute of play and then through a bubble; the chaser, whom no bubble takes,
+/// Every shipped kind, calm and angry, through a minute of play, a weakness and a bubble; the chaser, whom no bubble takes,
 /// through a minute of the hunt; and all of them through minutes that must leave no garbage.
 /// </summary>
 public sealed class RosterTests
