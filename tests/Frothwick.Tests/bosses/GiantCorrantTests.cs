@@ -87,6 +87,22 @@ public sealed class GiantCorrantTests
     }
 
     [Fact]
+    public void TheRestOfTheParadeStillCountsInTheStepOfTheChange()
+    {
+        Parts[..8].ForEach(bout.Boss.Damage);
+        bout.Step(60 * Time.TICKS_PER_SECOND);
+        bout.StepUntil("Move2");
+        Assert.True(Parts[8].IsActive);
+        Assert.Equal("Move2", Parts[8].ExportAnimation.StatusName);
+
+        bout.Room.Heard.Effects.Clear();
+        bout.Boss.Damage(Parts[8]);
+        Assert.Equal([Config.Sound.SE.Number.BOSS_DAMAGE], bout.Room.Heard.Effects);
+        bout.Step();
+        Assert.False(Parts[8].IsActive);
+    }
+
+    [Fact]
     public void TheSaucerComesFromTheFarSideAndLeavesItsFoodInsideTheField()
     {
         bout.PutPlayer(new(4, 1));
