@@ -72,7 +72,34 @@ public sealed class GiantCorrantTests
         Assert.Equal(8.081f - 0.333f, bout.StepUntil(() => HasFiredBigBeam(Parts[1])), 0.04f);
         Assert.Equal(0.333f, bout.StepUntil(() => HasFiredBigBeam(Parts[0])), 0.02f);
 
-        bool HasFiredBigBeam(Boss.Part escort) => bout.Boss.ExportShots.Exists(shot => shot.RelationUniqId == escort.UniqId);
+    }
+
+    [Fact]
+    public void AnUntouchedEscortStartsItsHoldInTheStepItsChargeBegins()
+    {
+        Parts[..SAUCER].ForEach(bout.Boss.Damage);
+        bout.StepUntil("Move2");
+        bout.StepUntil(() => HasFiredBigBeam(Parts[0]));
+        bout.Boss.ExportShots.Clear();
+
+        // 366 steps to charge and 119 to hold, and the two share the step in which the charge begins.
+        Assert.Equal(366 + 119 - 1, MathF.Round(bout.StepUntil(() => HasFiredBigBeam(Parts[0])) / Time.TICK));
+    }
+
+    [Fact]
+    public void TheRestOfTheParadeStillCountsInTheStepOfTheChange()
+    {
+        Parts[..8].ForEach(bout.Boss.Damage);
+        bout.Step(60 * Time.TICKS_PER_SECOND);
+        bout.StepUntil("Move2");
+        Assert.True(Parts[8].IsActive);
+        Assert.Equal("Move2", Parts[8].ExportAnimation.StatusName);
+
+        bout.Room.Heard.Effects.Clear();
+        bout.Boss.Damage(Parts[8]);
+        Assert.Equal([Config.Sound.SE.Number.BOSS_DAMAGE], bout.Room.Heard.Effects);
+        bout.Step();
+        Assert.False(Parts[8].IsActive);
     }
 
     [Fact]
@@ -90,4 +117,6 @@ public sealed class GiantCorrantTests
         Model.Export.Food food = Assert.Single(bout.Boss.ExportFoods);
         Assert.Equal((99u, 4f, 30u), (food.FoodId, food.Position.X, bout.Boss.Life));
     }
+
+    private bool HasFiredBigBeam(Boss.Part escort) => bout.Boss.ExportShots.Exists(shot => shot.RelationUniqId == escort.UniqId);
 }

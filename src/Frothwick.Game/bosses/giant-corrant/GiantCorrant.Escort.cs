@@ -26,6 +26,11 @@ public sealed partial class GiantCorrant
             if (!isShotting)
             {
                 isShotting = Motion.Elapse(ref bigBeamShotTimer, BIG_BEAM_SHOT_TIME);
+            }
+
+            // The hold begins in the very step in which the charge does.
+            if (!isShotting)
+            {
                 return false;
             }
 

@@ -20,7 +20,8 @@ public sealed partial class GiantCorrant
         private static readonly Vector2 VOLLEY_RIGHT = new(0.19509035f, -0.98078525f);
         private static readonly Vector2 VOLLEY_LEFT = new(-0.19509032f, -0.98078525f);
 
-        private readonly Escort[] miniCorrants = new Escort[ESCORT_COUNT];
+        /// <summary>One clock for every marcher, though only the two escorts are left to fire.</summary>
+        private readonly Escort[] miniCorrants = new Escort[MARCHER_COUNT];
         private MoveStatus status;
         private Vector2 moveDirection = Vector2.Right;
         private Vector2 initSpeed;
@@ -88,18 +89,12 @@ public sealed partial class GiantCorrant
             moveDirection = isAtEdge ? -moveDirection : moveDirection;
         }
 
-        public void Provoke(int index)
-        {
-            // In the step of the change, the rest of the parade is still standing.
-            if (index < ESCORT_COUNT)
-            {
-                miniCorrants[index].Provoke();
-            }
-        }
+        /// <summary>In the step of the change the rest of the parade still stands, and takes hits like the escorts.</summary>
+        public void Provoke(int index) => miniCorrants[index].Provoke();
 
         public void UpdateAnimation()
         {
-            for (int i = 0; i < ESCORT_COUNT; i++)
+            for (int i = 0; i < MARCHER_COUNT; i++)
             {
                 if (boss.Parts[i].IsActive)
                 {
