@@ -110,6 +110,8 @@ template Prefabs/Bosses/B_GiantCorrant_Pr : BossBattle
       node $rank$i : BossPart hidden
         node image
           use CorrantDrum kind=$kind
+          // Seen for one step only: the ranks still stand as the bandmaster changes form, and then leave.
+          clip Move2 0.3 loop like=Move0
   node saucer : BossPart hidden
     node image
       node body

@@ -36,8 +36,8 @@ internal sealed record BossNeeds(string[] States, int Options = 0)
             ExitState = ACTION_00,
             Parts =
             [
-                .. Enumerable.Repeat<string[]>([.. Moves(3), ACTION_00], 2),
-                .. Enumerable.Repeat<string[]>([.. Moves(2), ACTION_00], 12),
+                // The escorts and the ranks: in the step of the change to the second form, every marcher still standing shows its look.
+                .. Enumerable.Repeat<string[]>([.. Moves(3), ACTION_00], 14),
                 [MOVE_00, ACTION_00],
             ],
         },
