@@ -18,6 +18,9 @@ internal sealed class GrowthWatch(GameHost host, int ticksBetweenCounts = 30 * T
     [
         // A count for each kind of bubble, food and item, kept for a whole game however long it runs.
         "ItemPopCondition.counts",
+
+        // The stored preferences: a value for each key that the code names, such as an achievement's report or an event sent once.
+        "Store.Values",
     ];
 
     private readonly Dictionary<FieldInfo, Trend> trends = [];
@@ -33,7 +36,7 @@ internal sealed class GrowthWatch(GameHost host, int ticksBetweenCounts = 30 * T
         {
             Trend trend = trends.GetValueOrDefault(field) ?? (trends[field] = new Trend());
             trend.Add(length);
-            string name = $"{field.DeclaringType?.Name}.{field.Name}";
+            string name = $"{field.DeclaringType?.Name}.{NameOf(field)}";
             if (length > CEILING || (trend.Rises > MAX_RISES && !FilledByKind.Contains(name)))
             {
                 return $"{name} grows without bound: it holds {length}.";
@@ -42,6 +45,10 @@ internal sealed class GrowthWatch(GameHost host, int ticksBetweenCounts = 30 * T
 
         return null;
     }
+
+    /// <summary>A property's own name for the field that the compiler made for it.</summary>
+    private static string NameOf(FieldInfo field) =>
+        field.Name is ['<', .. var rest] && rest.IndexOf('>') is > 0 and var end ? rest[..end] : field.Name;
 
     private sealed class Trend
     {
