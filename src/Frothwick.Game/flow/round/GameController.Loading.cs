@@ -110,6 +110,9 @@ public sealed partial class GameController
         {
             roundModel.Load(Master.Tables.Current.Round.Find(Stage.RoundId));
             initilizeStatus = InitilizeStatus.LoadMapGroup;
+
+            // Play makes so little garbage that the collector would keep for good the room that menus and loading took.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
 
         if (initilizeStatus == InitilizeStatus.LoadMapGroup)
