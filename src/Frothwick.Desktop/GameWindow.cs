@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Frothwick.Desktop;
 
-/// <summary>The window. It opens without a game, which may still be starting, and shows itself once it is given one to play.</summary>
+/// <summary>
+/// The window. It opens without a game, which may still be starting: it shows its backdrop at once, and the game once it is given one
+/// to play.
+/// </summary>
 internal sealed class GameWindow : Xna.Game
 {
     private const int WIDTH = 1280;
@@ -31,6 +34,8 @@ internal sealed class GameWindow : Xna.Game
         graphics.ApplyChanges();
         Sdl.SetWindowMinimumSize(Window.Handle, SMALLEST_WIDTH, SMALLEST_HEIGHT);
         renderer = new Renderer(GraphicsDevice);
+        Sdl.ShowWindow(Window.Handle);
+        renderer.ShowBackdrop();
         renderer.WarmUp();
     }
 

@@ -34,6 +34,13 @@ internal sealed class Renderer : IDisposable
         indices = [.. Enumerable.Range(0, BATCH_QUADS).SelectMany(quad => corners.Select(corner => (short)((quad * 4) + corner)))];
     }
 
+    /// <summary>Fills the window with the backdrop, which is what it shows while the game starts.</summary>
+    public void ShowBackdrop()
+    {
+        device.Clear(Backdrop);
+        device.Present();
+    }
+
     /// <summary>Draws one empty quad, so that the driver compiles its shaders now and not for the first picture.</summary>
     public void WarmUp()
     {

@@ -49,6 +49,9 @@ internal static unsafe partial class Sdl
     [LibraryImport(LIBRARY, EntryPoint = "SDL_InitSubSystem")]
     public static partial int InitSubSystem(uint subsystems);
 
+    [LibraryImport(LIBRARY, EntryPoint = "SDL_ShowWindow")]
+    public static partial void ShowWindow(nint window);
+
     [LibraryImport(LIBRARY, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetWindowMinimumSize(nint window, int width, int height);
 
