@@ -16,6 +16,7 @@ internal sealed class GameWindow : Xna.Game
 
     private readonly Renderer renderer;
     private GameLoop? loop;
+    private bool hasDrawn;
 
     private GameWindow()
     {
@@ -74,7 +75,7 @@ internal sealed class GameWindow : Xna.Game
         {
             Exit();
         }
-        else if (ticks == 0)
+        else if (ticks == 0 && hasDrawn)
         {
             // Nothing has changed, and without a picture to present there is no refresh to wait for.
             SuppressDraw();
@@ -82,7 +83,12 @@ internal sealed class GameWindow : Xna.Game
         }
     }
 
-    protected override void Draw(Xna.GameTime gameTime) => renderer.Draw(World.Current);
+    /// <summary>The game has had its first tick before it is given to the window, so its first picture need not wait for the next.</summary>
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        renderer.Draw(World.Current);
+        hasDrawn = true;
+    }
 
     protected override void Dispose(bool disposing)
     {
