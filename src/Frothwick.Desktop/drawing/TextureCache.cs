@@ -10,7 +10,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private const int CHANNELS = 4;
 
     // What has not been drawn for a while stays only as far as this much room goes, the most recently drawn first.
-    private const int SPARE_PIXELS = 2 << 20;
+    private const int SPARE_PIXELS = 1 << 19;
     private const int IDLE_FRAMES = Time.TICKS_PER_SECOND / 2;
 
     private readonly Dictionary<(Texture, bool IsHalved), Entry> entries = [];
