@@ -9,7 +9,6 @@ namespace Frothwick.Desktop;
 internal sealed class Renderer : IDisposable
 {
     private const int BATCH_QUADS = 2048;
-    private const float SMALL_TEXELS_PER_PIXEL = 2.9f;
 
     // In pixels. The next map waits edge to edge with the field, where rounding must not make it show.
     private const float SLIVER = 0.01f;
@@ -56,7 +55,7 @@ internal sealed class Renderer : IDisposable
         Viewport viewport = world.Viewport;
         list.Build(world.Root);
         Begin();
-        (Engine.Texture? Texture, bool IsHalved, int Layer) batch = default;
+        (Engine.Texture? Texture, int Detail, int Layer) batch = default;
         Vector2 texelSize = default;
         Rect[]? patches = null;
         Rect field = viewport.FieldPixels;
@@ -71,18 +70,19 @@ internal sealed class Renderer : IDisposable
                 continue;
             }
 
-            bool isHalved = IsDrawnSmall(quad, toPixels);
-            if (batch != (quad.Texture, isHalved, quad.Layer))
+            bool isWhole = IsWhole(quad, toPixels);
+            int detail = Detail.For(TexelsPerPixel(quad, toPixels), isWhole && quad.Texture.Width * quad.Texture.Height >= Detail.LARGE_PIXELS);
+            if (batch != (quad.Texture, detail, quad.Layer))
             {
                 Flush();
-                batch = (quad.Texture, isHalved, quad.Layer);
-                (Texture2D uploaded, patches) = textures.Get(quad.Texture, isHalved);
-                texelSize = new Vector2(1f / uploaded.Width, 1f / uploaded.Height) / (isHalved ? 2 : 1);
+                batch = (quad.Texture, detail, quad.Layer);
+                (Texture2D uploaded, patches) = textures.Get(quad.Texture, detail);
+                texelSize = new Vector2(1f / quad.Texture.Width, 1f / quad.Texture.Height);
                 device.Textures[0] = uploaded;
                 device.ScissorRectangle = WholePixels(clip);
             }
 
-            foreach (Rect part in patches is not null && CanBeCut(quad, toPixels) ? patches : (ReadOnlySpan<Rect>)[quad.Source])
+            foreach (Rect part in patches is not null && isWhole ? patches : (ReadOnlySpan<Rect>)[quad.Source])
             {
                 Add(quad, part, toPixels, texelSize);
             }
@@ -102,13 +102,14 @@ internal sealed class Renderer : IDisposable
     private static bool Shows(Rect area, Rect clip) =>
         area.Max.X > clip.X + SLIVER && area.X < clip.Max.X - SLIVER && area.Max.Y > clip.Y + SLIVER && area.Y < clip.Max.Y - SLIVER;
 
-    /// <summary>Only an upright quad: slanting patches would not meet exactly.</summary>
-    private static bool CanBeCut(in Quad quad, in Matrix3x2 toPixels) =>
+    /// <summary>An upright quad that shows its whole texture, which may be cut into patches: slanting ones would not meet exactly.</summary>
+    private static bool IsWhole(in Quad quad, in Matrix3x2 toPixels) =>
         toPixels is { M12: 0, M21: 0 } && quad.Source == new Rect(0, 0, quad.Texture.Width, quad.Texture.Height);
 
-    private static bool IsDrawnSmall(in Quad quad, in Matrix3x2 toPixels) =>
-        quad.Source.Width > SMALL_TEXELS_PER_PIXEL * quad.Bounds.Width * new Vector2(toPixels.M11, toPixels.M12).Length
-        && quad.Source.Height > SMALL_TEXELS_PER_PIXEL * quad.Bounds.Height * new Vector2(toPixels.M21, toPixels.M22).Length;
+    /// <summary>How many of the texture's pixels one pixel on the screen covers, in the direction where they are fewer.</summary>
+    private static float TexelsPerPixel(in Quad quad, in Matrix3x2 toPixels) => Math.Min(
+        quad.Source.Width / (quad.Bounds.Width * new Vector2(toPixels.M11, toPixels.M12).Length),
+        quad.Source.Height / (quad.Bounds.Height * new Vector2(toPixels.M21, toPixels.M22).Length));
 
     private static Xna.Rectangle WholePixels(Rect area)
     {

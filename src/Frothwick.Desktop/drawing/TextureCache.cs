@@ -13,18 +13,20 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private const int SPARE_PIXELS = 1 << 19;
     private const int IDLE_FRAMES = Time.TICKS_PER_SECOND / 2;
 
-    private readonly Dictionary<(Texture, bool IsHalved), Entry> entries = [];
+    private static readonly SKSamplingOptions Averaging = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly Dictionary<(Texture, int Detail), Entry> entries = [];
 
     // The graphics library only takes arrays, so a picture passes through this one a few rows at a time.
     private readonly byte[] strip = new byte[1 << 18];
     private long frame;
 
-    /// <param name="isHalved">A copy of half the size, for what is drawn so small that the whole would glitter.</param>
-    public Entry Get(Texture texture, bool isHalved)
+    /// <param name="detail">The share of the picture's pixels in each direction that is uploaded, in sixteenths.</param>
+    public Entry Get(Texture texture, int detail)
     {
-        if (!entries.TryGetValue((texture, isHalved), out Entry? entry))
+        if (!entries.TryGetValue((texture, detail), out Entry? entry))
         {
-            entries[(texture, isHalved)] = entry = Upload(texture, isHalved);
+            entries[(texture, detail)] = entry = Upload(texture, detail);
         }
 
         entry.LastFrame = frame;
@@ -35,8 +37,8 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     {
         frame++;
         int idlePixels = 0;
-        KeyValuePair<(Texture, bool), Entry>? oldest = null;
-        foreach (KeyValuePair<(Texture, bool), Entry> pair in entries)
+        KeyValuePair<(Texture, int), Entry>? oldest = null;
+        foreach (KeyValuePair<(Texture, int), Entry> pair in entries)
         {
             if (frame - pair.Value.LastFrame > IDLE_FRAMES)
             {
@@ -62,42 +64,29 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         entries.Clear();
     }
 
-    /// <summary>Averages each two by two pixels, in place.</summary>
-    private static (int Width, int Height) Halve(Span<byte> pixels, int width, int height)
+    /// <summary>A smaller copy, each of its pixels an average of those it covers.</summary>
+    private static SKBitmap Shrink(SKBitmap bitmap, int detail)
     {
-        int row = width * CHANNELS;
-        int written = 0;
-        for (int y = 0; y < height; y += 2)
-        {
-            int below = y + 1 < height ? row : 0;
-            for (int x = 0; x < width; x += 2)
-            {
-                int beside = x + 1 < width ? CHANNELS : 0;
-                for (int at = y * row + x * CHANNELS, end = at + CHANNELS; at < end; at++)
-                {
-                    int sum = pixels[at] + pixels[at + beside] + pixels[at + below] + pixels[at + below + beside];
-                    pixels[written++] = (byte)((sum + 2) / 4);
-                }
-            }
-        }
-
-        return ((width + 1) / 2, (height + 1) / 2);
+        var shrunk = new SKBitmap(Detail.Of(bitmap.Width, detail), Detail.Of(bitmap.Height, detail), bitmap.ColorType, bitmap.AlphaType);
+        bitmap.ScalePixels(shrunk, Averaging);
+        return shrunk;
     }
 
-    private Entry Upload(Texture texture, bool isHalved)
+    private Entry Upload(Texture texture, int detail)
     {
-        using SKBitmap bitmap = Pictures.Decode(texture, SKAlphaType.Premul);
-        Span<byte> pixels = bitmap.GetPixelSpan();
-        Rect[]? patches = Patches.Find(pixels, texture.Width, texture.Height);
-        (int width, int height) = isHalved ? Halve(pixels, texture.Width, texture.Height) : (texture.Width, texture.Height);
+        using SKBitmap decoded = Pictures.Decode(texture, SKAlphaType.Premul);
+        Rect[]? patches = Patches.Find(decoded.GetPixelSpan(), texture.Width, texture.Height);
+        using SKBitmap? shrunk = detail < Detail.WHOLE ? Shrink(decoded, detail) : null;
+        SKBitmap bitmap = shrunk ?? decoded;
+        ReadOnlySpan<byte> pixels = bitmap.GetPixelSpan();
 
-        var uploaded = new Texture2D(device, width, height);
-        int rowBytes = width * CHANNELS;
-        for (int top = 0, rows; top < height; top += rows)
+        var uploaded = new Texture2D(device, bitmap.Width, bitmap.Height);
+        int rowBytes = bitmap.Width * CHANNELS;
+        for (int top = 0, rows; top < bitmap.Height; top += rows)
         {
-            rows = Math.Min(strip.Length / rowBytes, height - top);
+            rows = Math.Min(strip.Length / rowBytes, bitmap.Height - top);
             pixels.Slice(top * rowBytes, rows * rowBytes).CopyTo(strip);
-            uploaded.SetData(0, new Xna.Rectangle(0, top, width, rows), strip, 0, rows * rowBytes);
+            uploaded.SetData(0, new Xna.Rectangle(0, top, bitmap.Width, rows), strip, 0, rows * rowBytes);
         }
 
         return new Entry(uploaded, patches);
