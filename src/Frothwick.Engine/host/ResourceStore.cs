@@ -54,7 +54,8 @@ public sealed class ResourceStore
     /// <summary>Reads the chosen resources now and holds on to them, so that they never wait for the disk.</summary>
     public void KeepInMemory(Func<string, bool> isWanted)
     {
-        foreach ((string path, Func<byte[]> source) in sources.Where(entry => isWanted(entry.Key)))
+        HashSet<string> done = [.. parsed.Keys.Select(key => key.Item2)];
+        foreach ((string path, Func<byte[]> source) in sources.Where(entry => isWanted(entry.Key) && !done.Contains(entry.Key)))
         {
             kept[path] = source();
         }
@@ -72,6 +73,9 @@ public sealed class ResourceStore
         if (!parsed.TryGetValue((typeof(T), path), out object? value))
         {
             value = parsed.GetOrAdd((typeof(T), path), Bytes(path) is { } bytes ? parse(this, path, bytes) : null);
+
+            // What has been parsed is never parsed again, so its bytes need not be kept as well.
+            kept.TryRemove(path, out _);
         }
 
         return (T?)value;

@@ -13,7 +13,7 @@ public static class Launcher
     public const string ARCADE_SCENE = "arcade";
 
     // Read at launch, or with the map or scene that needs them.
-    private static readonly string[] READ_IN_TIME = ["CSV/", "MapFiles/", "Prefabs/Controllers/", "Scenes/", "Sounds/", "Sprites/scenes/"];
+    private static readonly string[] READ_IN_TIME = ["CSV/", "MapFiles/", "Prefabs/Controllers/", "Scenes/", "Sounds/", "Sprites/backgrounds/", "Sprites/scenes/"];
 
     /// <summary>Reads all that may be wanted at any moment, so that play never waits for the disk. The game may start meanwhile.</summary>
     public static ResourceStore Preload(ResourceStore resources)

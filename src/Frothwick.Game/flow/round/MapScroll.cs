@@ -21,7 +21,11 @@ internal sealed class MapScroll(Component runner)
         prebMapView?.SceneObject.Destroy();
         prebMapView = NowMapView;
         NowMapView = nextMapView ?? Create(map, Vector2.Zero);
+        NowMapView?.SceneObject.SetActive(true);
+
+        // Where it waits, the next map would lie under the score bar: it shows itself when it comes in.
         nextMapView = next is null ? null : Create(next, nextPlace);
+        nextMapView?.SceneObject.SetActive(false);
     }
 
     public void Slide()
