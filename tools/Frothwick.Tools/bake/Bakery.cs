@@ -68,8 +68,11 @@ internal sealed class Bakery(string contentFolder, string dataFolder)
             RemoveOrphans(receipts.Values.Concat(earlier.Values.Where(receipt => receipt.Order > stage.Key)));
         }
 
-        // After a fault, the jobs that did not get their turn keep their receipts.
-        var ledger = faults.IsEmpty ? receipts.ToDictionary() : receipts.UnionBy(earlier, entry => entry.Key).ToDictionary();
+        // After a fault, the jobs that did not get their turn keep their receipts. In order, so that a bake that changed nothing
+        // writes nothing.
+        var ledger = (faults.IsEmpty ? receipts : receipts.UnionBy(earlier, entry => entry.Key))
+            .OrderBy(entry => entry.Key, StringComparer.Ordinal)
+            .ToDictionary();
         Write(LedgerFile, JsonSerializer.SerializeToUtf8Bytes(ledger));
         return new Result(baked, receipts.Count - baked, [.. faults.DistinctBy(fault => fault.Message).OrderBy(fault => fault.Message)]);
     }
