@@ -18,6 +18,7 @@ internal sealed class Renderer : IDisposable
     private readonly GraphicsDevice device;
     private readonly DrawList list = new();
     private readonly TextureCache textures;
+    private readonly Detail details = new();
     private readonly SpriteEffect effect;
     private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[BATCH_QUADS * 4];
@@ -53,6 +54,7 @@ internal sealed class Renderer : IDisposable
     public void Draw(World world)
     {
         Viewport viewport = world.Viewport;
+        details.Fit(viewport.Size);
         list.Build(world.Root);
         Begin();
         (Engine.Texture? Texture, int Detail, int Layer) batch = default;
@@ -71,7 +73,7 @@ internal sealed class Renderer : IDisposable
             }
 
             bool isWhole = IsWhole(quad, toPixels);
-            int detail = Detail.For(TexelsPerPixel(quad, toPixels), isWhole && quad.Texture.Width * quad.Texture.Height >= Detail.LARGE_PIXELS);
+            int detail = details.For(quad.Texture, TexelsPerPixel(quad, toPixels), isWhole);
             if (batch != (quad.Texture, detail, quad.Layer))
             {
                 Flush();
