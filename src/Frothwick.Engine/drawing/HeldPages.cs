@@ -15,4 +15,8 @@ public static class HeldPages
             .Distinct()
             .Select(texture => texture.ReadEncoded(resources)),
     ];
+
+    /// <summary>Every page of every sheet in a folder, such as "Sprites/bosses/".</summary>
+    public static byte[]?[] Below(string folder, ResourceStore resources) =>
+        [.. resources.Paths.Where(path => path.StartsWith(folder, StringComparison.Ordinal) && SpriteSheet.IsPagePath(path)).Select(resources.Bytes)];
 }

@@ -3,11 +3,15 @@ namespace Frothwick.Engine;
 /// <summary>The sprites of one drawing. Its resource is a small index; the pictures that hold them, its pages, lie beside it.</summary>
 public sealed class SpriteSheet(IReadOnlyList<Sprite> sprites)
 {
+    private const string PAGE = ".page";
+
     private readonly Dictionary<string, Sprite> byName = sprites.ToDictionary(sprite => sprite.Name);
 
     public IReadOnlyList<Sprite> Sprites { get; } = sprites;
 
-    public static string PagePath(string sheet, int page) => $"{sheet}.page{page}";
+    public static string PagePath(string sheet, int page) => $"{sheet}{PAGE}{page}";
+
+    public static bool IsPagePath(string path) => path.LastIndexOf(PAGE, StringComparison.Ordinal) > path.LastIndexOf('/');
 
     public static SpriteSheet Read(string path, byte[] bytes)
     {

@@ -6,6 +6,9 @@ public sealed partial class GameController
     private readonly Model.Round roundModel = new();
     private IReadOnlyList<Model.MapGroup> mapGroupModels = [];
     private IReadOnlyList<Model.Map> mapModels = [];
+
+    // An arena's bosses, their later forms and their shots may first be drawn in the middle of the fight.
+    private byte[]?[] bossPages = [];
     private InitilizeStatus initilizeStatus;
     private int mapGroupIndex;
     private int mapIndex;
@@ -172,6 +175,7 @@ public sealed partial class GameController
         Map.CreateBoss();
         CreateBosses();
         IsBossStage = Field.Boss is not null;
+        bossPages = !IsBossStage ? [] : bossPages.Length > 0 ? bossPages : HeldPages.Below(Launcher.BOSS_SPRITES, World.Resources);
         Map.CreateTreasureBoxes();
         CreateTreasureBoxes();
         Map.CreateItems(isLargeThunderBubble, playerIndex);

@@ -5,6 +5,9 @@ public sealed class ManualManager : ScreenBase
 {
     private int pageIndex;
 
+    // The manual opens from the pause in the middle of a map, where the disk is not read: its bosses are kept.
+    private byte[]?[] heldPages = [];
+
     public override SCREEN_ID ScreenID => SCREEN_ID.MANUAL;
 
     [Wired]
@@ -17,6 +20,12 @@ public sealed class ManualManager : ScreenBase
     public required SceneObject PrevButton { get; init; }
 
     private int LastPage => PageGameObjeccts.Length - 1;
+
+    protected override void RegisterScreen()
+    {
+        base.RegisterScreen();
+        heldPages = HeldPages.Of(SceneObject, World.Resources);
+    }
 
     public override void SetActive(bool active)
     {
