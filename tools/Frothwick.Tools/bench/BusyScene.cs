@@ -9,7 +9,9 @@ internal sealed class BusyScene(GameHost host, uint roundId, Master.Record.Map m
     private const uint PLAIN_BUBBLE_ID = 1;
 
     private readonly RandomGenerator random = new((int)map.Id);
-    private Model.Map? staged;
+
+    // Only to tell a map begun again from the one before: a scene visited long ago must not keep its map alive.
+    private readonly WeakReference<Model.Map?> staged = new(null);
 
     public string Name { get; } = $"round {roundId} {map.Name}";
 
@@ -43,12 +45,12 @@ internal sealed class BusyScene(GameHost host, uint roundId, Master.Record.Map m
             return false;
         }
 
-        if (staged != game.Map && !HasBoss)
+        if (!(staged.TryGetTarget(out Model.Map? earlier) && earlier == game.Map) && !HasBoss)
         {
             host.Give(Tables.Item.FindAll().First(item => item.EffectType == Model.Item.EffectType.StartTiara).Id);
         }
 
-        staged = game.Map;
+        staged.SetTarget(game.Map);
         if (game.Field.Bubbles.Count < Config.BRAKE_BUBBLE_BORDER)
         {
             var position = new Vector2(random.Range(4f, 36f), random.Range(2f, 22f));
