@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Frothwick.Tools.Sheet;
 using SkiaSharp;
 
@@ -84,8 +85,20 @@ internal sealed class FlashRule : IRule
         return luminance;
     }
 
-    private static float MeanLuminance(SKBitmap frame) =>
-        frame.Pixels.Average(pixel => (0.2126f * LINEAR[pixel.Red]) + (0.7152f * LINEAR[pixel.Green]) + (0.0722f * LINEAR[pixel.Blue]));
+    private static float MeanLuminance(SKBitmap frame)
+    {
+        // The frame is read where it lies when its layout is the colour's own; a copy of every frame made this rule slow.
+        ReadOnlySpan<SKColor> pixels = frame.ColorType == SKColorType.Bgra8888
+            ? MemoryMarshal.Cast<byte, SKColor>(frame.GetPixelSpan())
+            : frame.Pixels;
+        double sum = 0;
+        foreach (SKColor pixel in pixels)
+        {
+            sum += (0.2126f * LINEAR[pixel.Red]) + (0.7152f * LINEAR[pixel.Green]) + (0.0722f * LINEAR[pixel.Blue]);
+        }
+
+        return (float)(sum / pixels.Length);
+    }
 
     // The share of light that a value of an sRGB channel stands for.
     private static float Linear(int value)
