@@ -15,7 +15,7 @@ internal sealed class BakeCommand : ICommand
             Console.Error.WriteLine(fault.Message);
         }
 
-        Console.WriteLine($"bake: {result.Baked} baked, {result.Unchanged} up to date, {result.Faults.Count} faults");
+        Console.WriteLine($"bake: {result.Baked} baked, {result.Unchanged} up to date, {Tally.Of(result.Faults.Count, "fault")}");
         return result.Faults.Count == 0 ? 0 : 1;
     }
 }

@@ -18,7 +18,7 @@ internal sealed class CheckCommand : ICommand
         }
 
         int rows = game.Tables.All.Sum(table => table.Rows.Count);
-        Console.WriteLine($"check: {rules.Count} rules, {rows} rows, {game.Stages.Count} maps, {faults.Count} faults");
+        Console.WriteLine($"check: {rules.Count} rules, {rows} rows, {game.Stages.Count} maps, {Tally.Of(faults.Count, "fault")}");
         return faults.Count == 0 ? 0 : 1;
     }
 }

@@ -34,7 +34,7 @@ internal static class Commands
         catch (AggregateException mistakes) when (mistakes.InnerExceptions.All(inner => inner is ContentException))
         {
             Console.Error.WriteLine(string.Join(Environment.NewLine, mistakes.InnerExceptions.Select(mistake => mistake.Message)));
-            Console.WriteLine($"{command.Name}: the content does not bake, {mistakes.InnerExceptions.Count} faults");
+            Console.WriteLine($"{command.Name}: the content does not bake, {Tally.Of(mistakes.InnerExceptions.Count, "fault")}");
             return 1;
         }
         catch (FormatException mistake)
