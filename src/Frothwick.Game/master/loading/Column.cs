@@ -9,19 +9,20 @@ public sealed record Column(PropertyInfo Property, CellAttribute Cell)
     public Type Type => Property.PropertyType;
 
     /// <summary>The column's value in these cells; null when a number does not parse.</summary>
+    /// <remarks>Texts are interned: the grids repeat a few symbols tens of thousands of times, and every table lives as long as the game.</remarks>
     public object? Read(string[] cells)
     {
         string text = cells[Cell.Index];
         return Type.GetTypeCode(Type) switch
         {
             _ when Type.IsEnum => Signed(text) is int value ? Enum.ToObject(Type, value) : null,
-            TypeCode.String => text,
+            TypeCode.String => string.Intern(text),
             TypeCode.Int32 => Signed(text),
             TypeCode.UInt32 => Unsigned(text),
             TypeCode.Boolean => Unsigned(text) is uint flag ? CSV.Loader.ToBool(flag) : null,
             TypeCode.Single => Scaled(text),
             _ when Type == typeof(Vector2) => Pair(text, cells[Cell.Index + 1]),
-            _ => cells[Cell.Index..],
+            _ => Array.ConvertAll(cells[Cell.Index..], string.Intern),
         };
     }
 
