@@ -13,19 +13,19 @@ public sealed record ClipData(
     IReadOnlyList<ClipData.Track> Tracks,
     IReadOnlyList<ClipData.Event> Events)
 {
-    internal static ClipData Read(BinaryReader reader) => new(
+    internal static ClipData Read(BinaryReader reader, ClipSharing shared) => new(
         reader.ReadName(),
         reader.ReadSingle(),
         reader.ReadBoolean(),
         reader.ReadName(),
         reader.ReadName(),
-        reader.ReadList(() => new Track(
+        reader.ReadList(() => shared.Track(new Track(
             reader.ReadInt32(),
             (Channel)reader.ReadByte(),
             reader.ReadSingle(),
             reader.ReadSingle(),
-            reader.ReadList(() => new Key(reader.ReadSingle(), reader.ReadSingle(), (Ease)reader.ReadByte())),
-            reader.ReadList(reader.ReadName))),
+            shared.Keys(reader.ReadList(() => new Key(reader.ReadSingle(), reader.ReadSingle(), (Ease)reader.ReadByte()))),
+            shared.Names(reader.ReadList(reader.ReadName))))),
         reader.ReadList(() => new Event(reader.ReadSingle(), reader.ReadName())));
 
     internal void Write(BinaryWriter writer)

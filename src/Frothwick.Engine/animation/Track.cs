@@ -1,7 +1,7 @@
 namespace Frothwick.Engine;
 
-/// <summary>Plays one <see cref="ClipData.Track"/> on a scene object.</summary>
-internal sealed class Track(ClipData.Track data, ResourceStore resources)
+/// <summary>Plays one <see cref="ClipData.Track"/> on a scene object. A value, as clips hold tens of thousands of them.</summary>
+internal readonly struct Track(ClipData.Track data, ResourceStore resources)
 {
     private readonly Sprite?[] sprites = data.Channel == Channel.Sprite ? [.. data.Names.Select(resources.Sprite)] : [];
 

@@ -13,15 +13,19 @@ public sealed class Template
 
         // Most nodes are parts of puppets, whose settings repeat.
         Dictionary<(string Name, string Value), Action<SceneObject>> setters = [];
+        Dictionary<ClipData.Track, Track> tracks = [];
         nodes = [.. data.Nodes.Select(node => new Node(
             node.Name,
             node.Parent,
             [.. node.Settings.Select(setting => Setter(setting.Name, setting.Values[0]))],
             [.. node.Components.Select(part => Compile(part, resources))],
-            [.. node.Clips.Select(clip => new Clip(clip, resources))]))];
+            [.. node.Clips.Select(clip => new Clip(clip, TrackOf))]))];
 
         Action<SceneObject> Setter(string name, string value) =>
             setters.GetValueOrDefault((name, value)) ?? (setters[(name, value)] = NodeSettings.Compile(name, value, resources));
+
+        Track TrackOf(ClipData.Track track) =>
+            tracks.TryGetValue(track, out Track made) ? made : tracks[track] = new Track(track, resources);
     }
 
     public string Path { get; }

@@ -9,12 +9,13 @@ public sealed record TemplateData(IReadOnlyList<TemplateData.Node> Nodes)
     public static TemplateData Read(byte[] bytes)
     {
         using var reader = new BinaryReader(new MemoryStream(bytes));
+        var shared = new ClipSharing();
         return new TemplateData(reader.ReadList(() => new Node(
             reader.ReadName(),
             reader.ReadInt32(),
             ReadSettings(),
             reader.ReadList(() => new Part(reader.ReadString(), ReadSettings())),
-            reader.ReadList(() => ClipData.Read(reader)))));
+            reader.ReadList(() => ClipData.Read(reader, shared)))));
 
         Setting[] ReadSettings() => reader.ReadList(() => new Setting(reader.ReadString(), reader.ReadList(reader.ReadString)));
     }

@@ -94,6 +94,32 @@ public sealed class AnimatorTests
         Assert.Empty(events);
     }
 
+    [Fact]
+    public void CopiesOfAPuppetShareWhatTheyRepeatAndKeepWhatDiffers()
+    {
+        static ClipData Slide(int arm, float to) =>
+            new("Slide", 1, Loops: false, "", "", [new(arm, Channel.X, 0, 0, [new(0, 0, Ease.Linear), new(1, to, Ease.Linear)], [])], []);
+        static TemplateData.Node Puppet(int arm, float to) =>
+            new("puppet", 0, [], [new(typeof(Animator).FullName ?? "", [])], [Slide(arm, to), Slide(arm, to) with { Name = "Again" }]);
+        var data = new TemplateData(
+        [
+            new("stage", -1, [], [], []),
+            Puppet(2, 6), new("arm", 1, [], [], []),
+            Puppet(4, 6), new("arm", 3, [], [], []),
+            Puppet(6, 4), new("arm", 5, [], [], []),
+        ]);
+
+        ClipData.Track[] read = [.. TemplateData.Read(data.ToBytes()).Nodes.SelectMany(node => node.Clips).Select(clip => clip.Tracks[0])];
+        Assert.Same(read[0], read[1]);
+        Assert.Same(read[0].Keys, read[2].Keys);
+        Assert.NotSame(read[0], read[2]);
+        Assert.NotSame(read[0].Keys, read[4].Keys);
+
+        SceneObject stage = Template.Read(world.Resources, "stage", data.ToBytes()).Instantiate();
+        Run(90);
+        Assert.Equal([6f, 6f, 4f], stage.Children.Select(puppet => puppet.Children[0].LocalPosition.X));
+    }
+
     private void Run(int ticks)
     {
         for (int tick = 0; tick < ticks; tick++)
