@@ -10,10 +10,20 @@ internal static class Pictures
     {
         var bitmap = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, alpha);
         using SKCodec? codec = SKCodec.Create(new MemoryStream(texture.ReadEncoded(World.Current.Resources) ?? []));
-        if (codec?.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+
+        // The WebP decoder premultiplies with a rounding of its own, one off in some pixels, so those are premultiplied here, as the
+        // other decoders do it. Only there: it takes a third as long again as the decoding.
+        bool premultiplies = alpha == SKAlphaType.Premul && codec?.EncodedFormat == SKEncodedImageFormat.Webp;
+        using var decoded = new SKPixmap(
+            premultiplies ? bitmap.Info.WithAlphaType(SKAlphaType.Unpremul) : bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        if (codec?.GetPixels(decoded.Info, decoded.GetPixels()) != SKCodecResult.Success)
         {
             Log.ErrorOnce($"[ERROR] The picture {texture.Path} is missing or damaged.");
             bitmap.Erase(SKColors.Transparent);
+        }
+        else if (premultiplies)
+        {
+            decoded.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
         }
 
         return bitmap;
