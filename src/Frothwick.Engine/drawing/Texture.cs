@@ -1,6 +1,6 @@
 namespace Frothwick.Engine;
 
-/// <summary>A picture that the host can draw: a PNG resource, or encoded bytes made at run time.</summary>
+/// <summary>A picture that the host can draw: a baked picture, or encoded bytes made at run time.</summary>
 public sealed class Texture(string path, int width, int height, byte[]? encoded = null)
 {
     public string Path { get; } = path;

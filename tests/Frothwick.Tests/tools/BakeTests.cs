@@ -1,4 +1,5 @@
 using Frothwick.Tools.Bake;
+using SkiaSharp;
 
 namespace Frothwick.Tests.ToolTests;
 
@@ -61,6 +62,18 @@ public sealed class BakeTests : IDisposable
         Rect bounds = Resources.LoadSprite("Sprites/sky/moon")?.Bounds ?? default;
         Assert.InRange(bounds.X, 17.8f, 18f);
         Assert.InRange(bounds.Width, 4f, 4.5f);
+    }
+
+    [Fact]
+    public void APageKeepsTheExactColoursOfItsArt()
+    {
+        Assert.Empty(folder.Bake().Faults);
+
+        byte[] page = new ResourceStore(folder.Data).Bytes(SpriteSheet.PagePath("Sprites/props", 0)) ?? [];
+        using SKBitmap pixels = SKBitmap.Decode(page, SKBitmap.DecodeBounds(page).WithAlphaType(SKAlphaType.Unpremul));
+        HashSet<SKColor> solid = [.. pixels.Pixels.Where(pixel => pixel.Alpha == byte.MaxValue)];
+
+        Assert.Equal(new HashSet<SKColor> { SKColors.Blue, SKColors.Red, SKColors.Black }, solid);
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Frothwick.Tools.Bake;
 using SkiaSharp;
 using Vector2 = Frothwick.Engine.Vector2;
 
@@ -72,7 +71,7 @@ internal sealed class ContactSheet(string name) : IDisposable
             }
 
             files.Add(Path.Combine(folder, $"{name}-{page.Key}.png"));
-            File.WriteAllBytes(files[^1], Png.Encode(bitmap));
+            Png.Save(bitmap, files[^1]);
         }
 
         Console.WriteLine(files.Count == 0 ? "sheet: nothing matches" : $"sheet: {tiles.Count} pictures in {string.Join(' ', files)}");

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Frothwick.Tools.Bake;
 using SkiaSharp;
 
 namespace Frothwick.Tools.Sheet;
@@ -17,7 +16,7 @@ internal sealed class QuadPainter(ResourceStore resources) : IDisposable
         using var painter = new QuadPainter(world.Resources);
         using SKBitmap bitmap = painter.Screenshot(world);
         new FileInfo(file).Directory?.Create();
-        File.WriteAllBytes(file, Png.Encode(bitmap));
+        Png.Save(bitmap, file);
     }
 
     /// <summary>A world's present picture, at the size of its viewport.</summary>
@@ -46,7 +45,7 @@ internal sealed class QuadPainter(ResourceStore resources) : IDisposable
     {
         if (!images.TryGetValue(quad.Texture, out SKImage? image))
         {
-            image = quad.Texture.ReadEncoded(resources) is { } png ? SKImage.FromEncodedData(png)?.ToRasterImage(true) : null;
+            image = quad.Texture.ReadEncoded(resources) is { } encoded ? SKImage.FromEncodedData(encoded)?.ToRasterImage(true) : null;
             images[quad.Texture] = image;
         }
 

@@ -36,7 +36,7 @@ internal sealed class Atlas(Place source) : IDisposable
         return
         [
             (path + ".sheet", sheet.ToBytes([.. pages.Select(page => page.Texture)])),
-            .. pages.Select(page => (page.Texture.Path + ".png", page.Encode())),
+            .. pages.Select(page => (page.Texture.Path + LosslessWebp.EXTENSION, page.Encode())),
         ];
     }
 

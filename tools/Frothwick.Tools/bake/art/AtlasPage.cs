@@ -45,7 +45,7 @@ internal sealed class AtlasPage
             canvas.DrawImage(image, raster.Area, place, SKSamplingOptions.Default);
         }
 
-        return Png.Encode(bitmap);
+        return LosslessWebp.Encode(bitmap);
     }
 
     private static Dictionary<SvgRaster, SKRectI> Shelve(List<SvgRaster> rasters, int width)
