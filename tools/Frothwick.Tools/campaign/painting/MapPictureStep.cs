@@ -18,7 +18,8 @@ internal sealed class MapPictureStep : IBakeStep
         "tools/Frothwick.Tools/tables/Values.cs",
     ];
 
-    // Flat colours pack well enough without filters, and several times as fast.
+    // Flat colours pack well enough without filters, and several times as fast. Lossless WebP would pack them in less than half, but
+    // only two maps' pictures are held at a time, and they would take several times as long to decode in the frame that first shows them.
     private static readonly SKPngEncoderOptions QUICK_PNG = new(SKPngEncoderFilterFlags.None, zLibLevel: 2);
 
     // After the tables, whose bake reports the mistakes in map files.
