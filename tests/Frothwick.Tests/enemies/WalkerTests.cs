@@ -92,6 +92,37 @@ public sealed class WalkerTests
         Assert.Equal(dashWay, way.X, 0.6f);
     }
 
+    [Theory]
+    [InlineData(17f, 1)]
+    [InlineData(10.45f, -1)]
+    [InlineData(9.6f, -1)]
+    public void TheDasherDashesTowardThePlayersColumn(float playerX, int heading)
+    {
+        Arena arena = new Arena("clockwork-mouse", new(10, 1), Vector2.Right).PutPlayer(playerX, 1);
+
+        Assert.Equal(heading, MathF.Sign(arena.Measure("Attack1").Way.X));
+    }
+
+    /// <summary>
+    /// The shooter sets off up and to the right, and the hero is kept level with it, this far from the middle of its column on the
+    /// side it faces; he is in front of it as often as one who stands as far as the last number.
+    /// </summary>
+    [Theory]
+    [InlineData("pincushion", 1f, 0.45f, -1f)]
+    [InlineData("paper-crane", 10f, -0.45f, 1f)]
+    public void InFrontMeansAnotherColumnOnTheFacingSide(string kind, float height, float ahead, float asFarAs)
+    {
+        int ShotsAt(float away)
+        {
+            var arena = new Arena(kind, new(20, height), Vector2.One);
+            Steps.For(8, () => arena.PutPlayer(MathF.Round(arena.Position.X) + away * arena.Enemy.ImageDirection.X, arena.Position.Y).Step());
+            return arena.Fired.Count;
+        }
+
+        Assert.True(ShotsAt(1) > 0 && ShotsAt(-1) == 0);
+        Assert.Equal(ShotsAt(asFarAs), ShotsAt(ahead));
+    }
+
     [Fact]
     public void TheWheelBrakesTwoShortOfThePlayer()
     {

@@ -94,7 +94,7 @@ public sealed class FlyingTypeA : FlyingType
         switch (abilityType)
         {
             case AbilityType.AttackCounter:
-                return IsNearInHeight(player) && OffsetTo(player)?.X * ImageDirection.X >= 0;
+                return IsNearInHeight(player) && ColumnsTo(player) * ImageDirection.X >= 0;
             case AbilityType.TopShot or AbilityType.BottomShot:
                 shotTimer += Time.Delta;
                 return shotTimer >= SHOT_TIME && (abilityType == AbilityType.BottomShot || !HasLiveShot(shots));

@@ -87,7 +87,7 @@ public sealed partial class WalkTypeA
                 turnContinueTimer = 0;
                 return MoveStatus.Dance;
             case AbilityType.DashAttack when AnchorDistanceTo(player) <= DASH_ATTACK_RANGE:
-                dashDirection = OffsetTo(player)?.X > 0 ? 1 : -1;
+                dashDirection = ColumnsTo(player) > 0 ? 1 : -1;
                 return MoveStatus.DashAttack;
             default:
                 return null;

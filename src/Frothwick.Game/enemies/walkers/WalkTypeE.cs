@@ -50,7 +50,7 @@ public sealed class WalkTypeE : WalkType
     private MoveStatus UpdateWalk(Player? player, Map map)
     {
         MoveStatus next = MoveStatus.Walk;
-        if (XPulse.IsUp && IsArmed && RowsTo(player) == 0 && OffsetTo(player)?.X * ImageDirection.X > 0)
+        if (XPulse.IsUp && IsArmed && RowsTo(player) == 0 && ColumnsTo(player) * ImageDirection.X > 0)
         {
             next = MoveStatus.Shot;
         }

@@ -53,6 +53,8 @@ public sealed partial class GameController
 
     private void StartPlay()
     {
+        // The first press of play is read before the first play step, so the map's own rule on bubbles must hold already.
+        isBubbleGenerate = CanPlayerBubbleGenerate;
         UpdateMapOpening();
         itemPopCondition.ExportReset();
         if (Map.IsBonusMap)

@@ -1,3 +1,4 @@
+using Frothwick.Tools.Headless;
 using Status = Frothwick.Controller.GameController.GameStatus;
 
 namespace Frothwick.Tests.RoundTests;
@@ -23,6 +24,24 @@ public sealed class LoadingTests
         Assert.Same(player, round.Host.Player);
         Assert.Equal(Model.Bubble.Type.Normal, player.BubbleType);
         round.AssertSound();
+    }
+
+    [Theory]
+    [InlineData(TestRound.LAST, 1)]
+    [InlineData(TestRound.OTHER, 0)]
+    public void ABubblePressedAsPlayBeginsObeysTheNewMap(uint mapId, int bubbles)
+    {
+        TestRound round = new TestRound(isOtherSecret: true).Start();
+        round.Host.LeaveFor(mapId);
+        round.WaitUntil(() => round.Game.Map.Id == mapId && round.Game.Status == Status.Play, $"map {mapId} begins");
+
+        // The press comes in the first tick of play, whose input is read before its play step.
+        round.Host.Hold(Buttons.Bubble);
+        round.Host.Tick();
+        round.Host.Hold(Buttons.None);
+        round.Host.Tick();
+
+        Assert.Equal(bubbles, round.Field.Bubbles.Count);
     }
 
     [Theory]
