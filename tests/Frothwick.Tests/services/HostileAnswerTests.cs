@@ -147,7 +147,7 @@ public sealed class HostileAnswerTests
             {
                 NetworkStream stream = connection.GetStream();
                 string head = ReadHead(stream);
-                if (!head.StartsWith($"GET {path} ", StringComparison.Ordinal) && !head.StartsWith($"POST {path} ", StringComparison.Ordinal))
+                if (head.Split(' ') is not [_, var asked, ..] || asked != path)
                 {
                     return;
                 }
