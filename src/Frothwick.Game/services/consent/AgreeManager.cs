@@ -95,7 +95,7 @@ public sealed class AgreeManager : Service<AgreeManager>
     {
         if (Backends.Current.Addresses.PolicyList is { Length: > 0 } address)
         {
-            Await(WebRequest.Get(address), request => json_proc(request.Text));
+            AwaitAnswer(WebRequest.Get(address), request => json_proc(request.Text), Log.Info);
         }
     }
 

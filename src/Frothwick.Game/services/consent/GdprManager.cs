@@ -132,12 +132,13 @@ public sealed class GdprManager : Service<GdprManager>
     private void FinishIpCheck(WebRequest request)
     {
         IsGdprIpChecking = false;
+        bool isAnswered = IsAnswered(request, Log.Info);
         if (isGdprIpCheckTimerEnd)
         {
             return;
         }
 
-        if (request.Text.StartsWith('Y'))
+        if (isAnswered && request.Text.StartsWith('Y'))
         {
             AskForConsent();
         }

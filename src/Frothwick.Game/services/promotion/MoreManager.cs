@@ -93,17 +93,7 @@ public sealed class MoreManager : Service<MoreManager>
 
     private static bool IsNone(string? text) => text is null || text.StartsWith("none", StringComparison.Ordinal);
 
-    private void Fetch(string address, Action<WebRequest> received) => Await(WebRequest.Get(address), request =>
-    {
-        if (request.Error is null)
-        {
-            received(request);
-        }
-        else
-        {
-            Log.Info($"connection error : {request.Error}");
-        }
-    });
+    private void Fetch(string address, Action<WebRequest> received) => AwaitAnswer(WebRequest.Get(address), received, Log.Info);
 
     private void FetchJson(string address, Action<JsonElement> read) => Fetch(address, request =>
     {

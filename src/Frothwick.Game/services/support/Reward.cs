@@ -12,16 +12,7 @@ public sealed class Reward : Requester
             return;
         }
 
-        Await(WebRequest.Post(address, [new("idx", uuid), new("gameid", gameid)], TIME_OUT), request =>
-        {
-            if (request.Error is null)
-            {
-                callback?.Invoke(request.Text);
-            }
-            else
-            {
-                Log.Error($"connection error : {request.Error}");
-            }
-        });
+        WebRequest request = WebRequest.Post(address, [new("idx", uuid), new("gameid", gameid)], TIME_OUT);
+        AwaitAnswer(request, answered => callback?.Invoke(answered.Text), Log.Error);
     }
 }
