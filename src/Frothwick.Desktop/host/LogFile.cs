@@ -13,7 +13,7 @@ internal sealed class LogFile : IDisposable
         Try(() =>
         {
             Directory.CreateDirectory(folder);
-            file = new FileStream(FilePath, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+            file = PlainFile.CreateAnew(FilePath, FileShare.ReadWrite);
         });
     }
 
@@ -37,6 +37,11 @@ internal sealed class LogFile : IDisposable
         try
         {
             fileWork();
+        }
+        catch (NotAPlainFileException exception)
+        {
+            // The save does not see this one.
+            Console.Error.WriteLine($"[WARNING] {FilePath} cannot be written, so this run keeps no log. {exception.Message}");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Frothwick.Engine;
 
 /// <summary>The player's own files. A host gives one to <see cref="World.Provide"/>. Without one nothing is kept.</summary>
@@ -5,9 +7,14 @@ public sealed class DataFolder(string path)
 {
     private const string PENDING_SUFFIX = ".new";
     private const string SET_ASIDE_SUFFIX = ".rejected";
+    private const int TAG_DIGITS = 16;
+
+    // A write takes a moment, so a pending file this old was left by a game that was killed.
+    private static readonly TimeSpan ABANDONED = TimeSpan.FromMinutes(10);
 
     // Files that may hold something valuable which this run could not read.
     private readonly HashSet<string> guarded = [];
+    private readonly HashSet<string> swept = [];
     private bool hasReportedFailure;
 
     public static DataFolder? Current => World.Current.Service<DataFolder>();
@@ -22,7 +29,7 @@ public sealed class DataFolder(string path)
     {
         try
         {
-            using FileStream stream = File.OpenRead(PathOf(name));
+            using FileStream stream = PlainFile.OpenRead(PathOf(name));
             byte[] bytes = new byte[Math.Min(stream.Length, maxBytes)];
             stream.ReadExactly(bytes);
             return bytes;
@@ -40,6 +47,10 @@ public sealed class DataFolder(string path)
     }
 
     /// <summary>Replaces the file in one step: whenever the game is killed, the file is whole, either old or new.</summary>
+    /// <remarks>
+    /// The new content goes to a file that this write alone creates, under a name of its own, so that it never goes through a
+    /// link left in the folder, and another copy of the game that saves at the same time has a pending file of its own.
+    /// </remarks>
     /// <returns>False after a failure, which is reported once until a write succeeds again.</returns>
     public bool Write(string name, ReadOnlySpan<byte> bytes)
     {
@@ -48,12 +59,19 @@ public sealed class DataFolder(string path)
             return false;
         }
 
+        string pending = PathOf($"{name}.{Random.Shared.NextInt64().ToString($"x{TAG_DIGITS}", CultureInfo.InvariantCulture)}{PENDING_SUFFIX}");
+        bool isCreated = false;
         try
         {
             Directory.CreateDirectory(Path);
-            string pending = PathOf(name + PENDING_SUFFIX);
-            using (FileStream stream = File.Create(pending))
+            if (swept.Add(name))
             {
+                SweepAbandoned(name);
+            }
+
+            using (var stream = new FileStream(pending, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                isCreated = true;
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
@@ -64,6 +82,11 @@ public sealed class DataFolder(string path)
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
+            if (isCreated)
+            {
+                Discard(pending);
+            }
+
             Report(name, "written", exception);
             return false;
         }
@@ -91,6 +114,40 @@ public sealed class DataFolder(string path)
     }
 
     private static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private static void Discard(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            // What the disk refuses to delete stays until a later start sweeps it away.
+        }
+    }
+
+    /// <summary>Removes the pending files of the name that killed games left behind. Only plain files of the game's naming go.</summary>
+    private void SweepAbandoned(string name)
+    {
+        DateTime before = DateTime.UtcNow - ABANDONED;
+        try
+        {
+            foreach (string file in Directory.EnumerateFiles(Path, $"{name}.*{PENDING_SUFFIX}"))
+            {
+                string tag = System.IO.Path.GetFileName(file)[(name.Length + 1)..];
+                if (tag.Length == TAG_DIGITS + PENDING_SUFFIX.Length && tag[..TAG_DIGITS].All(char.IsAsciiHexDigitLower)
+                    && PlainFile.IsPlain(file) && File.GetLastWriteTimeUtc(file) < before)
+                {
+                    Discard(file);
+                }
+            }
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            // The sweep only tidies up; the write itself tells whether the folder works.
+        }
+    }
 
     private string PathOf(string name) => System.IO.Path.Combine(Path, name);
 

@@ -1,0 +1,160 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Frothwick.Engine;
+
+/// <summary>
+/// Opens the player's own files only when they are plain files. A named pipe would make the game wait for ever, and a device,
+/// a socket or a folder holds nothing of the game's, so in place of one of its files each counts as a file that cannot be read.
+/// </summary>
+public static partial class PlainFile
+{
+    private const string C_LIBRARY = "libc";
+
+    // The runtime's own layer over the system, which gives a file's kind in one layout on every system.
+    private const string RUNTIME_LIBRARY = "libSystem.Native";
+
+    private const int KIND_MASK = 0xF000;
+    private const int PIPE = 0x1000;
+    private const int CHARACTER_DEVICE = 0x2000;
+    private const int FOLDER = 0x4000;
+    private const int BLOCK_DEVICE = 0x6000;
+    private const int PLAIN = 0x8000;
+    private const int LINK = 0xA000;
+
+    private const int SHARED_LOCK = 1;
+    private const int DO_NOT_WAIT = 4;
+    private const int NO_SUCH_FILE = 2;
+    private const int NO_ACCESS = 13;
+    private const int NOT_PERMITTED = 1;
+    private const int NOT_A_FOLDER = 20;
+
+    /// <summary>Opens the file for reading, following links, and never waits on what it finds.</summary>
+    /// <exception cref="FileNotFoundException">There is nothing of that name.</exception>
+    /// <exception cref="DirectoryNotFoundException">A folder on the way is missing or is not one.</exception>
+    /// <exception cref="NotAPlainFileException">It is a pipe, device, socket or folder.</exception>
+    /// <exception cref="IOException">Another program holds it, or it cannot be read.</exception>
+    public static FileStream OpenRead(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return File.OpenRead(path);
+        }
+
+        // Without waiting, a pipe opens at once, even with nobody at its other end; its kind is then known.
+        int descriptor = Open(path, ReadFlags);
+        if (descriptor < 0)
+        {
+            int error = Marshal.GetLastPInvokeError();
+            int kind = KindAt(path, isFollowingLinks: true);
+            throw kind is 0 or PLAIN ? ErrorOf(path, error) : new NotAPlainFileException(Describe(kind));
+        }
+
+        var file = new SafeFileHandle(descriptor, ownsHandle: true);
+        try
+        {
+            if (FStat(file, out Status status) != 0)
+            {
+                throw ErrorOf(path, Marshal.GetLastPInvokeError());
+            }
+
+            if ((status.Mode & KIND_MASK) is not PLAIN and int kind)
+            {
+                throw new NotAPlainFileException(Describe(kind));
+            }
+
+            // The same lock as the runtime takes, so that a file another program holds alone is not read half written.
+            if (Lock(file, SHARED_LOCK | DO_NOT_WAIT) != 0 && Marshal.GetLastPInvokeError() == WouldWait)
+            {
+                throw new IOException($"The file '{path}' is in use by another program.");
+            }
+
+            return new FileStream(file, FileAccess.Read);
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Makes the file anew, so that what is written to it can reach no other file: a plain file or a link of that name is removed
+    /// first, and the new one is made only where the name is then free.
+    /// </summary>
+    /// <exception cref="NotAPlainFileException">It is a pipe, device, socket or folder, which is left as it is.</exception>
+    public static FileStream CreateAnew(string path, FileShare share)
+    {
+        int kind = KindAt(path, isFollowingLinks: false);
+        if (kind is not (0 or PLAIN or LINK))
+        {
+            throw new NotAPlainFileException(Describe(kind));
+        }
+
+        File.Delete(path);
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, share, bufferSize: 0);
+    }
+
+    /// <summary>Whether the name holds a plain file itself, not a link or anything else.</summary>
+    public static bool IsPlain(string path) => KindAt(path, isFollowingLinks: false) == PLAIN;
+
+    private static int ReadFlags => OperatingSystem.IsMacOS()
+        ? 0x4 | 0x20000 | 0x1000000 // not waiting, no terminal, closed for programs that the game starts
+        : 0x800 | 0x100 | 0x80000;
+
+    private static int WouldWait => OperatingSystem.IsMacOS() ? 35 : 11;
+
+    /// <summary>The kind of what the path names, or 0 for nothing.</summary>
+    private static int KindAt(string path, bool isFollowingLinks)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return Directory.Exists(path) ? FOLDER : File.Exists(path) ? PLAIN : 0;
+        }
+
+        return (isFollowingLinks ? Stat(path, out Status status) : LStat(path, out status)) == 0 ? status.Mode & KIND_MASK : 0;
+    }
+
+    private static string Describe(int kind) => kind switch
+    {
+        PIPE => "a named pipe",
+        FOLDER => "a folder",
+        CHARACTER_DEVICE or BLOCK_DEVICE => "a device",
+        LINK => "a link",
+        _ => "a socket",
+    };
+
+    private static Exception ErrorOf(string path, int error) => error switch
+    {
+        NO_SUCH_FILE => new FileNotFoundException($"Could not find file '{path}'.", path),
+        NOT_A_FOLDER => new DirectoryNotFoundException($"Could not find a part of the path '{path}'."),
+        NO_ACCESS or NOT_PERMITTED => new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
+        _ => new IOException($"{Marshal.GetPInvokeErrorMessage(error)} : '{path}'"),
+    };
+
+    [LibraryImport(C_LIBRARY, EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int Open(string path, int flags);
+
+    [LibraryImport(C_LIBRARY, EntryPoint = "flock", SetLastError = true)]
+    private static partial int Lock(SafeFileHandle file, int operation);
+
+    [LibraryImport(RUNTIME_LIBRARY, EntryPoint = "SystemNative_FStat", SetLastError = true)]
+    private static partial int FStat(SafeFileHandle file, out Status status);
+
+    [LibraryImport(RUNTIME_LIBRARY, EntryPoint = "SystemNative_Stat", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int Stat(string path, out Status status);
+
+    [LibraryImport(RUNTIME_LIBRARY, EntryPoint = "SystemNative_LStat", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int LStat(string path, out Status status);
+
+    /// <summary>The start of what the runtime's layer tells of a file; the room after it takes the rest.</summary>
+    [StructLayout(LayoutKind.Sequential, Size = 256)]
+    private struct Status
+    {
+        public int Flags;
+        public int Mode;
+    }
+}
+
+/// <summary>Something other than a plain file lies where one of the player's files should be.</summary>
+public sealed class NotAPlainFileException(string kind) : IOException($"It is {kind}, not a file.");

@@ -1,0 +1,183 @@
+using System.Diagnostics;
+using System.Net.Sockets;
+
+namespace Frothwick.Tests.PlatformTests;
+
+/// <summary>What the game does when the player's folder holds something other than the files it wrote there.</summary>
+public sealed class OddFileTests : IDisposable
+{
+    private const string SAVE = "FOAMCANTOR.bin";
+    private const string PREFERENCES = "preferences.json";
+    private static readonly TimeSpan PATIENCE = TimeSpan.FromSeconds(30);
+
+    private readonly string root = Directory.CreateTempSubdirectory().FullName;
+
+    public OddFileTests() => Directory.CreateDirectory(Folder);
+
+    private string Folder => Path.Combine(root, "Frothwick");
+
+    private string Outside => Path.Combine(root, "outside");
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    [Theory]
+    [InlineData(SAVE, "named pipe")]
+    [InlineData(PREFERENCES, "named pipe")]
+    [InlineData(SAVE, "folder")]
+    [InlineData(PREFERENCES, "socket")]
+    [InlineData(SAVE, "device")]
+    public async Task WhatIsNoFileIsReportedOnceWithoutWaitingAndLeftAsItIs(string name, string kind)
+    {
+        string path = Path.Combine(Folder, name);
+        using Socket? socket = Plant(path, kind);
+
+        Launch game = await Bounded(() =>
+        {
+            var launch = new Launch(Folder);
+            BackUpDataCall.SystemBackupData.DiaNum = 7;
+            BackUpDataCall.BackUpDataMainSave();
+            Preferences.SetInt("a", 1);
+            Preferences.Save();
+            return launch;
+        });
+
+        Assert.Equal($"It is a {kind}, not a file.", Assert.Single(game.Complaints).Split(". ")[^1]);
+        Assert.True(kind switch
+        {
+            "folder" => Directory.Exists(path),
+            "device" => new FileInfo(path).LinkTarget == "/dev/null",
+            _ => new FileInfo(path) is { Exists: true, Length: 0 },
+        });
+        Assert.Single(Directory.GetFileSystemEntries(Folder, name + "*"));
+    }
+
+    [Fact]
+    public void APlantedLinkIsNeverWrittenThrough()
+    {
+        Directory.CreateDirectory(Outside);
+        string[] planted = [SAVE + ".new", PREFERENCES + ".new"];
+        foreach (string name in planted)
+        {
+            File.WriteAllText(Path.Combine(Outside, name), "precious");
+            File.CreateSymbolicLink(Path.Combine(Folder, name), Path.Combine(Outside, name));
+        }
+
+        var game = new Launch(Folder);
+        BackUpDataCall.BackUpDataMainSave();
+        Preferences.SetInt("a", 1);
+        Preferences.Save();
+
+        Assert.Empty(game.Complaints);
+        Assert.All(planted, name => Assert.Equal("precious", File.ReadAllText(Path.Combine(Outside, name))));
+        Assert.All(planted, name => Assert.NotNull(new FileInfo(Path.Combine(Folder, name)).LinkTarget));
+        var next = new Launch(Folder);
+        Assert.Equal((0, 1, 1), (next.Complaints.Count, BackUpDataCall.SystemBackupData.SaveNum, Preferences.GetInt("a")));
+    }
+
+    [Fact]
+    public async Task TwoCopiesOfTheGameSaveIntoOneFolderSideBySide()
+    {
+        const int SAVES = 300;
+        using var start = new Barrier(2);
+        Task<int>[] copies = [.. Enumerable.Range(0, 2).Select(copy => Task.Factory.StartNew(() =>
+        {
+            _ = new World();
+            var folder = new DataFolder(Folder);
+            start.SignalAndWait();
+            return Enumerable.Range(0, SAVES).Count(save => !folder.Write(SAVE, new byte[2000 + save]));
+        }, TaskCreationOptions.LongRunning))];
+
+        int[] failures = await Task.WhenAll(copies);
+        Assert.Equal([0, 0], failures);
+        Assert.Equal([SAVE], Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName));
+        Assert.Equal(2000 + SAVES - 1, new FileInfo(Path.Combine(Folder, SAVE)).Length);
+    }
+
+    [Fact]
+    public void AFailedWriteTakesItsPendingFileAlong()
+    {
+        _ = new World();
+        Directory.CreateDirectory(Path.Combine(Folder, SAVE));
+
+        Assert.False(new DataFolder(Folder).Write(SAVE, [1, 2, 3]));
+        Assert.Equal([SAVE], Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void OnlyPendingFilesThatKilledGamesLeftAreSweptAway()
+    {
+        _ = new World();
+        string[] kept = [$"{SAVE}.0123456789abcdef.new", $"{SAVE}.new", $"{SAVE}.00000000000000ff.new", $"{SAVE}.0123.new"];
+        string abandoned = $"{SAVE}.fedcba9876543210.new";
+        foreach (string name in kept.Append(abandoned))
+        {
+            File.WriteAllText(Path.Combine(Folder, name), "left");
+        }
+
+        // The first of them is a write of another copy that is under way; the third is a link.
+        File.Delete(Path.Combine(Folder, kept[2]));
+        File.CreateSymbolicLink(Path.Combine(Folder, kept[2]), Path.Combine(Folder, kept[1]));
+        foreach (string name in kept[1..].Append(abandoned))
+        {
+            File.SetLastWriteTimeUtc(Path.Combine(Folder, name), DateTime.UtcNow.AddHours(-1));
+        }
+
+        Assert.True(new DataFolder(Folder).Write(SAVE, [1]));
+        Assert.Equal(kept.Append(SAVE).Order(), Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public async Task TheLogIsMadeAnewAndNeverThroughALinkOrIntoAPipe()
+    {
+        Directory.CreateDirectory(Outside);
+        string precious = Path.Combine(Outside, "precious.txt");
+        File.WriteAllText(precious, "precious");
+        string log = Path.Combine(Folder, "log.txt");
+        File.CreateSymbolicLink(log, precious);
+
+        using (FileStream file = PlainFile.CreateAnew(log, FileShare.ReadWrite))
+        {
+            file.Write("run"u8);
+        }
+
+        Assert.Equal(("precious", "run", null), (File.ReadAllText(precious), File.ReadAllText(log), new FileInfo(log).LinkTarget));
+
+        File.Delete(log);
+        Plant(log, "named pipe");
+        await Assert.ThrowsAsync<NotAPlainFileException>(() => Bounded(() => PlainFile.CreateAnew(log, FileShare.ReadWrite)));
+        Assert.True(new FileInfo(log) is { Exists: true, Length: 0 });
+    }
+
+    /// <summary>Runs the work on a thread of its own, and fails when that would wait for ever.</summary>
+    private static async Task<T> Bounded<T>(Func<T> work)
+    {
+        Task<T> task = Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+        Assert.True(await Task.WhenAny(task, Task.Delay(PATIENCE)) == task, "It still waits.");
+        return await task;
+    }
+
+    private static Socket? Plant(string path, string kind)
+    {
+        switch (kind)
+        {
+            case "named pipe":
+                using (var mkfifo = Process.Start("mkfifo", [path]))
+                {
+                    mkfifo.WaitForExit();
+                    Assert.Equal(0, mkfifo.ExitCode);
+                }
+
+                return null;
+            case "folder":
+                Directory.CreateDirectory(path);
+                return null;
+            case "device":
+                File.CreateSymbolicLink(path, "/dev/null");
+                return null;
+            default:
+                var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+                socket.Bind(new UnixDomainSocketEndPoint(path));
+                return socket;
+        }
+    }
+}
