@@ -6,7 +6,8 @@ namespace Frothwick.Engine;
 /// <summary>An HTTP request in the background. A routine waits for <see cref="IsDone"/>; a failure is a text, not an exception.</summary>
 public sealed class WebRequest
 {
-    private const int MAX_BODY_BYTES = 2 * 1024 * 1024;
+    /// <summary>The longest answer that is read; a longer one is a failed request.</summary>
+    public const int MAX_BODY_BYTES = 2 * 1024 * 1024;
     private const int MAX_REDIRECTS = 10;
 
     private static readonly TimeSpan GET_TIME_OUT = TimeSpan.FromSeconds(30);

@@ -59,8 +59,6 @@ public sealed class DataFolder(string path)
             return false;
         }
 
-        string pending = PathOf($"{name}.{Random.Shared.NextInt64().ToString($"x{TAG_DIGITS}", CultureInfo.InvariantCulture)}{PENDING_SUFFIX}");
-        bool isCreated = false;
         try
         {
             Directory.CreateDirectory(Path);
@@ -69,6 +67,30 @@ public sealed class DataFolder(string path)
                 SweepAbandoned(name);
             }
 
+            Replace(PathOf(name), bytes);
+            hasReportedFailure = false;
+            return true;
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            Report(name, "written", exception);
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Writes the bytes to a file that only this call creates, under a name of its own beside the target, and then renames it over
+    /// the target, so that nothing is ever written through a link, and two writers never share a pending file. What a failed write
+    /// leaves is removed.
+    /// </summary>
+    /// <exception cref="IOException">The file could not be written; the target is as it was.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder may not be written.</exception>
+    public static void Replace(string file, ReadOnlySpan<byte> bytes)
+    {
+        string pending = $"{file}.{Random.Shared.NextInt64().ToString($"x{TAG_DIGITS}", CultureInfo.InvariantCulture)}{PENDING_SUFFIX}";
+        bool isCreated = false;
+        try
+        {
             using (var stream = new FileStream(pending, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 isCreated = true;
@@ -76,19 +98,12 @@ public sealed class DataFolder(string path)
                 stream.Flush(flushToDisk: true);
             }
 
-            File.Move(pending, PathOf(name), overwrite: true);
-            hasReportedFailure = false;
-            return true;
+            File.Move(pending, file, overwrite: true);
         }
-        catch (Exception exception) when (IsFileFailure(exception))
+        catch (Exception exception) when (IsFileFailure(exception) && isCreated)
         {
-            if (isCreated)
-            {
-                Discard(pending);
-            }
-
-            Report(name, "written", exception);
-            return false;
+            Discard(pending);
+            throw;
         }
     }
 

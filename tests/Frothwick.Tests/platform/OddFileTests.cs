@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net.Sockets;
+using Frothwick.Zorvane.MoreGame;
 
 namespace Frothwick.Tests.PlatformTests;
 
@@ -146,6 +147,34 @@ public sealed class OddFileTests : IDisposable
         Plant(log, "named pipe");
         await Assert.ThrowsAsync<NotAPlainFileException>(() => Bounded(() => PlainFile.CreateAnew(log, FileShare.ReadWrite)));
         Assert.True(new FileInfo(log) is { Exists: true, Length: 0 });
+    }
+
+    [Fact]
+    public async Task APromotionPictureIsNeitherWrittenThroughALinkNorWaitedOn()
+    {
+        _ = new World();
+        string pictures = Path.Combine(Folder, "pictures");
+        var cache = new ImageCache(pictures);
+        Assert.True(cache.Store("https://example.invalid/icon", [1]));
+        string picture = Assert.Single(Directory.GetFiles(pictures));
+        Directory.CreateDirectory(Outside);
+        string precious = Path.Combine(Outside, "precious.txt");
+        File.WriteAllText(precious, "precious");
+        File.Delete(picture);
+        File.CreateSymbolicLink(picture, precious);
+
+        Assert.True(cache.Store("https://example.invalid/icon", [2]));
+        Assert.Equal(("precious", null), (File.ReadAllText(precious), new FileInfo(picture).LinkTarget));
+        Assert.Equal([2], File.ReadAllBytes(picture));
+
+        File.Delete(picture);
+        Plant(picture, "named pipe");
+        Assert.Null(await Bounded(() =>
+        {
+            _ = new World();
+            return cache.Load("https://example.invalid/icon");
+        }));
+        Assert.True(new FileInfo(picture) is { Exists: true, Length: 0 });
     }
 
     /// <summary>Runs the work on a thread of its own, and fails when that would wait for ever.</summary>

@@ -3,7 +3,10 @@ using System.Text;
 
 namespace Frothwick.Zorvane.MoreGame;
 
-/// <summary>Downloaded pictures in a folder of their own. A file is named by a hash, so no remote text ever becomes a path.</summary>
+/// <summary>
+/// Downloaded pictures in a folder of their own. A file is named by a hash, so no remote text ever becomes a path, and only a plain
+/// file of that name is read, or written anew, so that nothing planted there is waited on or written through.
+/// </summary>
 public sealed class ImageCache(string folder)
 {
     public bool Has(string address) => File.Exists(PathOf(address));
@@ -11,7 +14,7 @@ public sealed class ImageCache(string folder)
     public bool Store(string address, byte[] bytes) => Try(() =>
     {
         Directory.CreateDirectory(folder);
-        File.WriteAllBytes(PathOf(address), bytes);
+        DataFolder.Replace(PathOf(address), bytes);
     });
 
     /// <summary>The cached picture. A file that does not decode is deleted, so that the next start fetches it again.</summary>
@@ -20,7 +23,13 @@ public sealed class ImageCache(string folder)
         Texture? picture = null;
         Try(() =>
         {
-            picture = IDevice.Current?.DecodeImage(File.ReadAllBytes(PathOf(address)));
+            using (FileStream file = PlainFile.OpenRead(PathOf(address)))
+            {
+                byte[] bytes = new byte[Math.Min(file.Length, WebRequest.MAX_BODY_BYTES)];
+                file.ReadExactly(bytes);
+                picture = IDevice.Current?.DecodeImage(bytes);
+            }
+
             if (picture is null)
             {
                 File.Delete(PathOf(address));
