@@ -45,6 +45,8 @@ template Prefabs/Shots/Horseshoe_Pr : PropShot prop=horseshoe lift=0.5 motion=Sh
 template Prefabs/Shots/Hobnail_Pr : PropShot prop=hobnail lift=0.4 motion=ShotSpin aura=0.9
 template Prefabs/Shots/Capital_Pr : PropShot prop=capital lift=0.45 aura=1.1
 template Prefabs/Shots/Letter_Pr : PropShot prop=letter lift=0.45
+// It falls through every floor to the ground and lies there, frozen in its pose, so it holds still.
+template Prefabs/Shots/IceCube_Pr : PropShot prop=ice-cube lift=0.5 motion=ShotStill aura=1.35,1.2
 template Prefabs/Shots/Blare_Pr : PropShot prop=blare lift=0.55
 template Prefabs/Shots/Thunderbolt_Pr : PropShot prop=thunderbolt lift=0.8 aura=0.8,1.3
 template Prefabs/Shots/Dart_Pr : PropShot prop=dart lift=0.3 motion=ShotGlide aura=1.1,0.75

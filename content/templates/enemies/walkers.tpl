@@ -145,6 +145,17 @@ family WateringCanMotion : WalkerMotion
     torso y 0:0 0.36:0.25 0.5:0.25 end:0
     use PropEyes look=shut
 
+// It tips forward to let a cube fall, and the ice rattles as it walks.
+template Prefabs/Enemies/IceBucket_Pr : Enemy kind=IceBucket art=walkers/ice-bucket face=bead
+family IceBucketMotion : WalkerMotion
+  clip+ Move0
+    lid y 0 0.06 0 every=0.2
+  clip Shot 0.7
+    torso rotation 0:0 0.12:10 0.36:-42 0.5:-42 end:0
+    torso y 0:0 0.36:0.2 0.5:0.2 end:0
+    lid y 0:0 0.3:0.1 0.38:-0.05~out end:0
+    use PropEyes look=shut
+
 template Prefabs/Enemies/Pincushion_Pr : Enemy kind=Pincushion art=walkers/pincushion face=sly
 family PincushionMotion : ArmedWalkerMotion
 

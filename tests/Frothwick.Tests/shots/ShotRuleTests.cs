@@ -52,4 +52,21 @@ public sealed class ShotRuleTests
 
         Assert.Equal(isRefused, report.Contains("would kill him"));
     }
+
+    [Theory]
+    [InlineData("  shot spike 0,0", "enemy 20,1 dropper", true)]
+    [InlineData("  shot spike 0,0", "enemy 20,1 walker / dropper", true)]
+    [InlineData("  shot spike 0,0", "", false)]
+    [InlineData("", "enemy 20,1 dropper", false)]
+    public void EveryKindOfShotIsFiredBySomeoneWhoTurnsUp(string holds, string placed, bool isFired)
+    {
+        string rows = "[Shot] width=1 height=1 speed=9 chargeTime=0.2 hitTime=3;name moveType;spike ObstacleShot;"
+            + $"[Enemy] horizontalSpeed=5 xTime=3;name moveType;dropper WalkingTypeD;{holds}";
+        Inspection game = new SmallContent().Plus("subject.table", rows).Plus("one/first.map", placed).Bake();
+
+        IEnumerable<string> unfired = game.Run([new ShotKindRule()]).Select(fault => fault.Problem);
+
+        Assert.Equal(!isFired, unfired.Contains("no shot of the kind ObstacleShot is ever fired"));
+        Assert.Contains("no shot of the kind Bomb is ever fired", unfired);
+    }
 }

@@ -73,6 +73,19 @@ public sealed class StageRuleTests
         Assert.Equal(isSame, Faults(content).Any(fault => fault.Contains("one/first.map(1) again", StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("  1 ........##........|", true)]
+    [InlineData("  0 ########....######|;  25 ########....######|", true)]
+    public void WhatFallsToTheBottomRowNeedsAWholeFreeGround(string rows, bool isRefused)
+    {
+        const string DROPPER = "[Shot] width=1 height=1 speed=8 chargeTime=0.3 hitTime=3;name moveType;cube ObstacleShot;"
+            + "[Enemy] horizontalSpeed=4 xTime=3;name moveType;dropper WalkingTypeD;  shot cube 1,0.5";
+        SmallContent content = new SmallContent().Plus("subject.table", DROPPER).Plus(FIRST, rows + ";enemy 20,6 dropper");
+
+        Assert.Equal(isRefused, Faults(content).Any(fault => fault.Contains("the bottom row", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void EveryMapNeedsABackgroundThatExists()
     {

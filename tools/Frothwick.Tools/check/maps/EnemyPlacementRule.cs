@@ -39,6 +39,11 @@ internal sealed class EnemyPlacementRule : MapRule
                 game.Fault(enemy.Row, $"{who} can be on the hero within {SAFE_TIME} s", "move it further from the start, or turn it away");
             }
 
+            if (DropsToTheGround(game, enemy.Kind) && !HasWholeGround(stage.Grid))
+            {
+                game.Fault(enemy.Row, $"{who} drops what lies on the bottom row, which has gaps", "make the ground whole and free");
+            }
+
             if (enemy.Kind.MoveType == MoveType.WalkingTypeF && HasThinTallWall(stage.Grid))
             {
                 game.Fault(enemy.Row, $"{who} jumps for ever at a tall wall that is one cell thick", "make such walls two cells thick");
@@ -71,6 +76,12 @@ internal sealed class EnemyPlacementRule : MapRule
         float speed = enemy.Kind.HorizontalSpeed;
         return way < (enemy.Direction.X < 0f ? speed * SAFE_TIME : speed * SAFE_TIME / 3f);
     }
+
+    /// <summary>An obstacle falls through everything and comes to rest on the bottom row, whatever is there.</summary>
+    private static bool DropsToTheGround(Inspection game, Master.Record.Enemy kind) => game.Tables.EnemyShot.FindAll(kind.Id)
+        .Exists(held => game.Tables.Shot.Find(held.ShotId)?.MoveType == Master.Shot.MoveType.ObstacleShot);
+
+    private static bool HasWholeGround(MapGrid grid) => MapGrid.InnerColumns.All(x => grid.IsSolid(x, 0) && !grid.IsSolid(x, 1));
 
     private static bool HasThinTallWall(MapGrid grid)
     {

@@ -6,7 +6,7 @@ namespace Frothwick.Tools.Check.Shots;
 /// <summary>The shots that the code knows by id exist and are of the kind that it takes them for.</summary>
 internal sealed class FixedShotRule : IRule
 {
-    private static readonly (MoveType Type, string Use, uint[] Ids)[] BUBBLE_SHOTS =
+    internal static readonly (MoveType Type, string Use, uint[] Ids)[] BUBBLE_SHOTS =
     [
         (MoveType.GroundFire, "the fire bubble's flame", [1]),
         (MoveType.Thunder, "a thunder bubble's bolt", [2, 99]),
@@ -16,7 +16,7 @@ internal sealed class FixedShotRule : IRule
         (MoveType.Note, "the note", [8]),
     ];
 
-    private static readonly (MoveType Type, string Use, uint[] Ids)[] ITEM_SHOTS =
+    internal static readonly (MoveType Type, string Use, uint[] Ids)[] ITEM_SHOTS =
     [
         (MoveType.StraightShot, "an attack item's bolt, fire or star", [91, 92, 95, 96, 97]),
         (MoveType.EnergyBall, "the energy ball", [98]),

@@ -15,6 +15,14 @@ internal sealed class FoeShotRule : IRule
     /// <summary>HyperGrallow lands with his feet in the floor, so a shot from lower down starts inside it.</summary>
     private const float LOWEST_BLAZE = 3f;
 
+    /// <summary>What HyperGrallow's beams and bottles leave behind them.</summary>
+    internal static readonly uint[] LEFT_BEHIND =
+    [
+        .. Enumerable.Range(0, HyperGrallowBeam.GROUND_FIRE_COUNT).Select(chain => HyperGrallowBeam.GROUND_FIRE_00 + (uint)chain),
+        HyperGrallowBottle.FIRE_SHOT_ID,
+        HyperGrallowBottle.ICE_SHOT_ID,
+    ];
+
     public void Check(Inspection game)
     {
         foreach (Master.Record.Enemy enemy in game.Tables.Enemy.FindAll())
@@ -114,14 +122,8 @@ internal sealed class FoeShotRule : IRule
             game.Fault(boss, "a bottle's id decides its place in the orbit and what it spills", "make hold shots 9 to 12 the ids 69 to 72");
         }
 
-        uint[] leftBehind =
-        [
-            .. Enumerable.Range(0, HyperGrallowBeam.GROUND_FIRE_COUNT).Select(chain => HyperGrallowBeam.GROUND_FIRE_00 + (uint)chain),
-            HyperGrallowBottle.FIRE_SHOT_ID,
-            HyperGrallowBottle.ICE_SHOT_ID,
-        ];
         List<Master.Record.Shot> spilt =
-            [.. leftBehind.Select(id => game.Require(game.Tables.Shot, id, "left by a beam or a bottle")).OfType<Master.Record.Shot>()];
+            [.. LEFT_BEHIND.Select(id => game.Require(game.Tables.Shot, id, "left by a beam or a bottle")).OfType<Master.Record.Shot>()];
         HarmOnlyTheHero(game, spilt);
 
         foreach (uint id in HyperGrallowBottle.EnemyIds)
