@@ -20,6 +20,10 @@ internal static class Program
         {
             log.Write(LogLevel.Error, $"{Launcher.PRODUCT_NAME} cannot start: {failure.Message}");
         }
+        catch (Exception exception) when (exception.GetBaseException() is DataFault fault)
+        {
+            log.Write(LogLevel.Error, $"{Launcher.PRODUCT_NAME} has stopped: {fault.Message}");
+        }
         catch (Exception exception)
         {
             log.Write(LogLevel.Info, exception.ToString());
@@ -60,6 +64,12 @@ internal static class Program
         if (!resources.Contains("Scenes/" + Launcher.MENU_SCENE))
         {
             throw new StartFailure($"its data is missing from {folder}.");
+        }
+
+        // Without its ledger nothing could be checked. What else is wrong is reported by the first tick.
+        if (!resources.HasLedger)
+        {
+            throw new DataFault(DataLedger.FILE, "is missing");
         }
 
         return resources;
