@@ -66,13 +66,8 @@ internal static class Program
             throw new StartFailure($"its data is missing from {folder}.");
         }
 
-        // Without its ledger nothing could be checked. What else is wrong is reported by the first tick.
-        if (!resources.HasLedger)
-        {
-            throw new DataFault(DataLedger.FILE, "is missing");
-        }
-
-        return resources;
+        // What else is wrong is reported by the first tick.
+        return resources.RequireLedger();
     }
 
     /// <summary>Only gets ahead of the game. What fails here fails again, and is reported, when the game asks for it.</summary>

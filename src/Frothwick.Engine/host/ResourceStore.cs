@@ -57,8 +57,9 @@ public sealed class ResourceStore
     /// <summary>The folder came with the list of what it should hold.</summary>
     public bool HasLedger { get; }
 
-    /// <summary>What was found wrong so far, by file: at first what is missing or of the wrong size.</summary>
-    public IEnumerable<DataFault> Faults => faults.Values;
+    /// <summary>For the game's own data, which cannot be checked without its ledger.</summary>
+    /// <exception cref="DataFault">There is no ledger.</exception>
+    public ResourceStore RequireLedger() => HasLedger ? this : throw new DataFault(DataLedger.FILE, "is missing");
 
     public IEnumerable<string> Paths => sources.Keys;
 
