@@ -6,7 +6,8 @@ namespace Frothwick.Engine;
 /// <summary>
 /// The baked data: a resource's path is its file's path without the extension. What is parsed from it never changes,
 /// so worlds on several threads may share one store.
-/// A folder with a <see cref="DataLedger"/> is checked against it: sizes when it is opened, hashes as each file is read. A picture or
+/// A folder with a <see cref="DataLedger"/> is checked against it: what is missing when it is opened, and each file's size and hash as
+/// it is read, on whichever thread reads it, so that the launch waits for nothing more than the list of the folder. A picture or
 /// a sound that fails reads as missing, and is reported once; any other file stops the game (<see cref="ReportFaults"/>).
 /// </summary>
 public sealed class ResourceStore
@@ -16,7 +17,7 @@ public sealed class ResourceStore
     private readonly ConcurrentDictionary<string, WeakReference<byte[]>> read = new();
     private readonly ConcurrentDictionary<string, byte[]> kept = new();
     private readonly Dictionary<string, string> fileNames = [];
-    private readonly Dictionary<string, string> hashes = [];
+    private readonly Dictionary<string, (long Size, string Hash)> expected = [];
     private readonly ConcurrentDictionary<string, DataFault> faults = new();
     private readonly ConcurrentQueue<DataFault> unreported = new();
 
@@ -30,21 +31,19 @@ public sealed class ResourceStore
     {
         Folder = folder;
         string ledger = Path.Combine(folder, DataLedger.FILE);
-        Dictionary<string, long> sizes = [];
         string[] files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories) : [];
         foreach (string file in files.Where(file => file != ledger))
         {
             string name = Path.GetRelativePath(folder, file).Replace('\\', '/');
             string path = PathOf(name);
             fileNames[path] = name;
-            sizes[name] = new FileInfo(file).Length;
             sources[path] = () => Read(path, file);
         }
 
         HasLedger = File.Exists(ledger);
         if (HasLedger)
         {
-            Check(ledger, sizes);
+            Check(ledger);
         }
     }
 
@@ -179,7 +178,7 @@ public sealed class ResourceStore
         SpriteSheet.IsPagePath(fileName) || fileName.EndsWith(SpriteSheet.EXTENSION, StringComparison.Ordinal)
         || fileName.EndsWith(AudioClip.EXTENSION, StringComparison.Ordinal);
 
-    private void Check(string ledger, Dictionary<string, long> sizes)
+    private void Check(string ledger)
     {
         if (DataLedger.Read(File.ReadAllBytes(ledger)) is not { } entries)
         {
@@ -190,17 +189,13 @@ public sealed class ResourceStore
         foreach ((string name, long? size, string? hash) in entries)
         {
             string path = PathOf(name);
-            if (!sizes.TryGetValue(name, out long length))
+            if (fileNames.GetValueOrDefault(path) != name)
             {
                 Fault(path, name, "is missing");
             }
-            else if (size is not null && length != size)
+            else if (size is { } length && hash is not null)
             {
-                Fault(path, name, "is cut short or damaged");
-            }
-            else if (hash is not null)
-            {
-                hashes[path] = hash;
+                expected[path] = (length, hash);
             }
         }
     }
@@ -251,9 +246,16 @@ public sealed class ResourceStore
             throw Fault(path, "cannot be read");
         }
 
-        if (hashes.TryGetValue(path, out string? hash) && DataLedger.Hash(bytes) != hash)
+        if (expected.TryGetValue(path, out (long Size, string Hash) made))
         {
-            throw Fault(path, "is damaged");
+            if (bytes.Length != made.Size)
+            {
+                throw Fault(path, "is cut short or damaged");
+            }
+            else if (DataLedger.Hash(bytes) != made.Hash)
+            {
+                throw Fault(path, "is damaged");
+            }
         }
 
         read[path] = new WeakReference<byte[]>(bytes);
