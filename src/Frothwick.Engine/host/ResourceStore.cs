@@ -236,26 +236,21 @@ public sealed class ResourceStore
         }
 
         FileRead?.Invoke(path);
+        bool isListed = expected.TryGetValue(path, out (long Size, string Hash) made);
         byte[] bytes;
         try
         {
-            bytes = File.ReadAllBytes(file);
+            // Its size first, so that what is no file, such as a pipe, is never opened.
+            bytes = isListed && new FileInfo(file).Length != made.Size ? throw Fault(path, "is cut short or damaged") : File.ReadAllBytes(file);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             throw Fault(path, "cannot be read");
         }
 
-        if (expected.TryGetValue(path, out (long Size, string Hash) made))
+        if (isListed && (bytes.Length != made.Size || DataLedger.Hash(bytes) != made.Hash))
         {
-            if (bytes.Length != made.Size)
-            {
-                throw Fault(path, "is cut short or damaged");
-            }
-            else if (DataLedger.Hash(bytes) != made.Hash)
-            {
-                throw Fault(path, "is damaged");
-            }
+            throw Fault(path, "is damaged");
         }
 
         read[path] = new WeakReference<byte[]>(bytes);

@@ -173,7 +173,7 @@ internal sealed class Bakery(string contentFolder, string dataFolder)
     private void RemoveOrphans(IEnumerable<Receipt> owners)
     {
         IEnumerable<string> owned = owners.SelectMany(receipt => receipt.Outputs);
-        foreach (string orphan in Files(DataFolder, "*").Except(owned.Select(path => Path.GetFullPath(path, DataFolder)).Append(DataLedgerFile)))
+        foreach (string orphan in Files(DataFolder, "*").Except(owned.Select(path => Path.GetFullPath(path, DataFolder))))
         {
             File.Delete(orphan);
         }
