@@ -1,5 +1,6 @@
+using System.Buffers.Binary;
 using System.Globalization;
-using System.Security.Cryptography;
+using System.Numerics;
 using System.Text;
 
 namespace Frothwick.Engine;
@@ -13,12 +14,32 @@ public static class DataLedger
     public const string FILE = "ledger.txt";
     private const string NONE = "-";
     private const string END = "end";
+    private const int HASH_DIGITS = 8;
 
     public readonly record struct Entry(string File, long? Size, string? Hash);
 
     public static Entry Of(string file, ReadOnlySpan<byte> bytes) => new(file, bytes.Length, Hash(bytes));
 
-    public static string Hash(ReadOnlySpan<byte> bytes) => Convert.ToHexString(SHA256.HashData(bytes));
+    /// <summary>
+    /// The CRC-32C of the bytes, which the processor computes faster than the disk reads them and which needs no library to be loaded
+    /// as the game starts. It finds damage, not intent: whoever can change the data can change its ledger too.
+    /// </summary>
+    public static string Hash(ReadOnlySpan<byte> bytes)
+    {
+        uint crc = uint.MaxValue;
+        int at = 0;
+        for (; at + sizeof(ulong) <= bytes.Length; at += sizeof(ulong))
+        {
+            crc = BitOperations.Crc32C(crc, BinaryPrimitives.ReadUInt64LittleEndian(bytes[at..]));
+        }
+
+        for (; at < bytes.Length; at++)
+        {
+            crc = BitOperations.Crc32C(crc, bytes[at]);
+        }
+
+        return (~crc).ToString($"X{HASH_DIGITS}", CultureInfo.InvariantCulture);
+    }
 
     /// <summary>One line a file, then a last line with their number, so that a ledger cut short is seen to be.</summary>
     public static byte[] ToBytes(IEnumerable<Entry> entries)
@@ -51,7 +72,7 @@ public static class DataLedger
             {
                 entries.Add(new Entry(file, null, null));
             }
-            else if (long.TryParse(size, NumberStyles.None, CultureInfo.InvariantCulture, out long length) && hash.Length == 64)
+            else if (long.TryParse(size, NumberStyles.None, CultureInfo.InvariantCulture, out long length) && hash.Length == HASH_DIGITS)
             {
                 entries.Add(new Entry(file, length, hash));
             }
