@@ -160,7 +160,7 @@ internal sealed class Bakery(string contentFolder, string dataFolder)
 
     /// <summary>
     /// The assets in JSON are left without a size and a hash: they are settings too, which may be filled in where the game is installed,
-    /// and the game reads each as a whole, which finds any damage.
+    /// and the game parses each as a whole, which finds what breaks its form.
     /// </summary>
     private void WriteDataLedger(IEnumerable<string> outputs)
     {
