@@ -16,7 +16,8 @@ public static class DataLedger
     private const string END = "end";
     private const int HASH_DIGITS = 8;
 
-    public readonly record struct Entry(string File, long? Size, string? Hash);
+    /// <summary>A class, not a struct, so that the collections of it need no code compiled as the game starts.</summary>
+    public sealed record Entry(string File, long? Size, string? Hash);
 
     public static Entry Of(string file, ReadOnlySpan<byte> bytes) => new(file, bytes.Length, Hash(bytes));
 

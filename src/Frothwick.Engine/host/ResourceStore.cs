@@ -17,7 +17,7 @@ public sealed class ResourceStore
     private readonly ConcurrentDictionary<string, WeakReference<byte[]>> read = new();
     private readonly ConcurrentDictionary<string, byte[]> kept = new();
     private readonly Dictionary<string, string> fileNames = [];
-    private readonly Dictionary<string, (long Size, string Hash)> expected = [];
+    private readonly Dictionary<string, DataLedger.Entry> expected = [];
     private readonly ConcurrentDictionary<string, DataFault> faults = new();
     private readonly ConcurrentQueue<DataFault> unreported = new();
 
@@ -186,16 +186,16 @@ public sealed class ResourceStore
             return;
         }
 
-        foreach ((string name, long? size, string? hash) in entries)
+        HashSet<string> present = [.. fileNames.Values];
+        foreach (DataLedger.Entry entry in entries)
         {
-            string path = PathOf(name);
-            if (fileNames.GetValueOrDefault(path) != name)
+            if (!present.Contains(entry.File))
             {
-                Fault(path, name, "is missing");
+                Fault(PathOf(entry.File), entry.File, "is missing");
             }
-            else if (size is { } length && hash is not null)
+            else if (entry.Hash is not null)
             {
-                expected[path] = (length, hash);
+                expected[entry.File] = entry;
             }
         }
     }
@@ -236,19 +236,19 @@ public sealed class ResourceStore
         }
 
         FileRead?.Invoke(path);
-        bool isListed = expected.TryGetValue(path, out (long Size, string Hash) made);
+        DataLedger.Entry? made = expected.GetValueOrDefault(fileNames[path]);
         byte[] bytes;
         try
         {
             // Its size first, so that what is no file, such as a pipe, is never opened.
-            bytes = isListed && new FileInfo(file).Length != made.Size ? throw Fault(path, "is cut short or damaged") : File.ReadAllBytes(file);
+            bytes = made is not null && new FileInfo(file).Length != made.Size ? throw Fault(path, "is cut short or damaged") : File.ReadAllBytes(file);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             throw Fault(path, "cannot be read");
         }
 
-        if (isListed && (bytes.Length != made.Size || DataLedger.Hash(bytes) != made.Hash))
+        if (made is not null && (bytes.Length != made.Size || DataLedger.Hash(bytes) != made.Hash))
         {
             throw Fault(path, "is damaged");
         }
