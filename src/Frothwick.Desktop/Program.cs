@@ -20,6 +20,10 @@ internal static class Program
         {
             log.Write(LogLevel.Error, $"{Launcher.PRODUCT_NAME} cannot start: {failure.Message}");
         }
+        catch (Exception exception) when (exception.GetBaseException() is DataFault fault)
+        {
+            log.Write(LogLevel.Error, $"{Launcher.PRODUCT_NAME} has stopped: {fault.Message}");
+        }
         catch (Exception exception)
         {
             log.Write(LogLevel.Info, exception.ToString());
@@ -62,7 +66,8 @@ internal static class Program
             throw new StartFailure($"its data is missing from {folder}.");
         }
 
-        return resources;
+        // What else is wrong is reported by the first tick.
+        return resources.RequireLedger();
     }
 
     /// <summary>Only gets ahead of the game. What fails here fails again, and is reported, when the game asks for it.</summary>

@@ -18,7 +18,12 @@ internal static class Pictures
             premultiplies ? bitmap.Info.WithAlphaType(SKAlphaType.Unpremul) : bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
         if (codec?.GetPixels(decoded.Info, decoded.GetPixels()) != SKCodecResult.Success)
         {
-            Log.ErrorOnce($"[ERROR] The picture {texture.Path} is missing or damaged.");
+            // A file that the data's ledger finds wrong is reported as that.
+            if (!World.Current.Resources.IsFaulty(texture.Path))
+            {
+                Log.ErrorOnce($"[ERROR] The picture {texture.Path} is missing or damaged.");
+            }
+
             bitmap.Erase(SKColors.Transparent);
         }
         else if (premultiplies)

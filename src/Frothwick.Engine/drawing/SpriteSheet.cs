@@ -3,6 +3,7 @@ namespace Frothwick.Engine;
 /// <summary>The sprites of one drawing. Its resource is a small index; the pictures that hold them, its pages, lie beside it.</summary>
 public sealed class SpriteSheet(IReadOnlyList<Sprite> sprites)
 {
+    public const string EXTENSION = ".sheet";
     private const string PAGE = ".page";
 
     private readonly Dictionary<string, Sprite> byName = sprites.ToDictionary(sprite => sprite.Name);

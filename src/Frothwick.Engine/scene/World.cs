@@ -100,6 +100,7 @@ public sealed class World
     public void Tick()
     {
         MakeCurrent();
+        Resources.ReportFaults();
         TickCount++;
         Clock.Tick();
 

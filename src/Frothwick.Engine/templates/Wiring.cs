@@ -40,7 +40,7 @@ public static class Wiring
             _ when type == typeof(Vector2) => ParseVector(text),
             _ when type == typeof(Sprite) => text == NONE
                 ? null
-                : resources.Sprite(text) ?? throw new FormatException($"no sprite '{text}'"),
+                : resources.Sprite(text) ?? throw (Exception?)resources.SpriteFault(text) ?? new FormatException($"no sprite '{text}'"),
             { IsEnum: true } => Enum.TryParse(type, text, ignoreCase: true, out object? member)
                 ? member
                 : throw new FormatException($"'{text}' is not one of {string.Join(", ", Enum.GetNames(type))}"),

@@ -9,9 +9,24 @@ public static class Json
     private static readonly JsonSerializerOptions ASSET_OPTIONS = new() { PropertyNameCaseInsensitive = true };
 
     /// <summary>A data asset that ships with the game, or null when there is none.</summary>
+    /// <exception cref="DataFault">It is not JSON, or not of the kind asked for.</exception>
     public static T? Load<T>(string resource)
-        where T : class =>
-        Resources.LoadText(resource) is { Length: > 0 } text ? JsonSerializer.Deserialize<T>(text, ASSET_OPTIONS) : null;
+        where T : class
+    {
+        if (Resources.LoadText(resource) is not { Length: > 0 } text)
+        {
+            return null;
+        }
+
+        try
+        {
+            return JsonSerializer.Deserialize<T>(text, ASSET_OPTIONS);
+        }
+        catch (JsonException)
+        {
+            throw World.Current.Resources.Damaged(resource);
+        }
+    }
 
     public static JsonElement Parse(string text)
     {

@@ -33,6 +33,9 @@ internal sealed class Bakery(string contentFolder, string dataFolder)
 
     private string LedgerFile => DataFolder + ".ledger.json";
 
+    /// <summary>The ledger that ships with the data, by which the game checks it.</summary>
+    private string DataLedgerFile => Path.Combine(DataFolder, DataLedger.FILE);
+
     /// <summary>
     /// The sources of a slow baker, as files or folders of the repository, and those that all bakers share: a change to any bakes again.
     /// </summary>
@@ -51,6 +54,9 @@ internal sealed class Bakery(string contentFolder, string dataFolder)
     {
         Directory.CreateDirectory(DataFolder);
         Dictionary<string, Receipt> earlier = ReadLedger();
+
+        // A step that reads what was baked before must not have it checked against a list that is about to change.
+        File.Delete(DataLedgerFile);
         foreach (IGrouping<int, IBakeStep> stage in steps.GroupBy(step => step.Order).OrderBy(stage => stage.Key))
         {
             List<BakeJob> jobs = [];
@@ -74,6 +80,11 @@ internal sealed class Bakery(string contentFolder, string dataFolder)
             .OrderBy(entry => entry.Key, StringComparer.Ordinal)
             .ToDictionary();
         Write(LedgerFile, JsonSerializer.SerializeToUtf8Bytes(ledger));
+        if (faults.IsEmpty)
+        {
+            WriteDataLedger(ledger.Values.SelectMany(receipt => receipt.Outputs));
+        }
+
         return new Result(baked, receipts.Count - baked, [.. faults.DistinctBy(fault => fault.Message).OrderBy(fault => fault.Message)]);
     }
 
@@ -145,6 +156,18 @@ internal sealed class Bakery(string contentFolder, string dataFolder)
         }
 
         return Convert.ToHexString(hash.GetHashAndReset());
+    }
+
+    /// <summary>
+    /// The assets in JSON are left without a size and a hash: they are settings too, which may be filled in where the game is installed,
+    /// and the game parses each as a whole, which finds what breaks its form.
+    /// </summary>
+    private void WriteDataLedger(IEnumerable<string> outputs)
+    {
+        DataLedger.Entry[] entries = [.. outputs.Distinct().AsParallel().Select(path => path.EndsWith(".json", StringComparison.Ordinal)
+            ? new DataLedger.Entry(path, null, null)
+            : DataLedger.Of(path, File.ReadAllBytes(Path.Combine(DataFolder, path))))];
+        Write(DataLedgerFile, DataLedger.ToBytes(entries));
     }
 
     private void RemoveOrphans(IEnumerable<Receipt> owners)
