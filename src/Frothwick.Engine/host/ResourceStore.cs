@@ -180,7 +180,18 @@ public sealed class ResourceStore
 
     private void Check(string ledger)
     {
-        if (DataLedger.Read(File.ReadAllBytes(ledger)) is not { } entries)
+        List<DataLedger.Entry>? entries;
+        try
+        {
+            entries = DataLedger.Read(PlainFile.ReadAllBytes(ledger));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Fault(DataLedger.FILE, DataLedger.FILE, "cannot be read");
+            return;
+        }
+
+        if (entries is null)
         {
             Fault(DataLedger.FILE, DataLedger.FILE, "is damaged");
             return;
@@ -240,8 +251,8 @@ public sealed class ResourceStore
         byte[] bytes;
         try
         {
-            // Its size first, so that what is no file, such as a pipe, is never opened.
-            bytes = made is not null && new FileInfo(file).Length != made.Size ? throw Fault(path, "is cut short or damaged") : File.ReadAllBytes(file);
+            // Its size first, so that what is cut short is not read at all; what is no file, such as a pipe, is never waited on.
+            bytes = made is not null && new FileInfo(file).Length != made.Size ? throw Fault(path, "is cut short or damaged") : PlainFile.ReadAllBytes(file);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -29,10 +29,7 @@ public sealed class DataFolder(string path)
     {
         try
         {
-            using FileStream stream = PlainFile.OpenRead(PathOf(name));
-            byte[] bytes = new byte[Math.Min(stream.Length, maxBytes)];
-            stream.ReadExactly(bytes);
-            return bytes;
+            return PlainFile.ReadAllBytes(PathOf(name), maxBytes);
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {

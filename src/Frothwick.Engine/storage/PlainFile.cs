@@ -78,6 +78,16 @@ public static partial class PlainFile
         }
     }
 
+    /// <summary>The file's first bytes, read as <see cref="OpenRead"/> opens it.</summary>
+    /// <exception cref="IOException">As for <see cref="OpenRead"/>.</exception>
+    public static byte[] ReadAllBytes(string path, long maxBytes = int.MaxValue)
+    {
+        using FileStream file = OpenRead(path);
+        byte[] bytes = new byte[Math.Min(file.Length, maxBytes)];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
+
     /// <summary>
     /// Makes the file anew, so that what is written to it can reach no other file: a plain file or a link of that name is removed
     /// first, and the new one is made only where the name is then free.

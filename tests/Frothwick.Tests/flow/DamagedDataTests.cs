@@ -3,7 +3,10 @@ using Frothwick.Tools.Headless;
 
 namespace Frothwick.Tests.FlowTests;
 
-/// <summary>The game started without a window on a copy of the built data in which one file is missing, cut short or overwritten.</summary>
+/// <summary>
+/// The game started without a window on a copy of the built data in which one file is missing, cut short, overwritten or
+/// replaced by a pipe.
+/// </summary>
 public sealed class DamagedDataTests(DamagedDataTests.DataCopy copy) : IClassFixture<DamagedDataTests.DataCopy>
 {
     private const string ADVICE = "Build or install the game again.";
@@ -13,6 +16,9 @@ public sealed class DamagedDataTests(DamagedDataTests.DataCopy copy) : IClassFix
         Delete,
         Cut,
         Fill,
+
+        // A named pipe, which a careless read would wait on for ever.
+        Pipe,
     }
 
     /// <summary>One file of each kind that the game reads as it starts, and whether it can go on without it.</summary>
@@ -123,6 +129,12 @@ public sealed class DamagedDataTests(DamagedDataTests.DataCopy copy) : IClassFix
                 byte[] noise = new byte[original.Length];
                 new Random(file.Length).NextBytes(noise);
                 File.WriteAllBytes(path, noise);
+            }
+            else if (harm == Harm.Pipe)
+            {
+                using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
+                mkfifo.WaitForExit();
+                Assert.Equal(0, mkfifo.ExitCode);
             }
         }
 

@@ -23,13 +23,7 @@ public sealed class ImageCache(string folder)
         Texture? picture = null;
         Try(() =>
         {
-            using (FileStream file = PlainFile.OpenRead(PathOf(address)))
-            {
-                byte[] bytes = new byte[Math.Min(file.Length, WebRequest.MAX_BODY_BYTES)];
-                file.ReadExactly(bytes);
-                picture = IDevice.Current?.DecodeImage(bytes);
-            }
-
+            picture = IDevice.Current?.DecodeImage(PlainFile.ReadAllBytes(PathOf(address), WebRequest.MAX_BODY_BYTES));
             if (picture is null)
             {
                 File.Delete(PathOf(address));
