@@ -57,7 +57,7 @@ internal sealed partial class SceneTour(GameHost host) : Component
     [LibraryImport("libc", EntryPoint = "posix_fadvise")]
     private static partial int Advise(int file, long offset, long length, int advice);
 
-    /// <summary>Asks the system to forget what it holds of the tunes' files, so that reading one goes to the disk as on a first launch.</summary>
+    /// <summary>Asks the system to forget what it holds of the tunes' files, so that a tune is read from the disk again.</summary>
     private static void ForgetTunes()
     {
         if (!OperatingSystem.IsLinux())
@@ -179,5 +179,6 @@ internal sealed partial class SceneTour(GameHost host) : Component
 /// <summary>The longest frame of a scene's first second, and the longest step of the game within those frames.</summary>
 internal sealed record SceneStart(string Scene, double LongestFrameMilliseconds, double LongestStepMilliseconds)
 {
-    public override string ToString() => $"{Scene,-28}longest frame {LongestFrameMilliseconds,5:0.0} ms, of it the game's step {LongestStepMilliseconds,5:0.0} ms";
+    public override string ToString() =>
+        $"{Scene,-28}longest frame {LongestFrameMilliseconds,5:0.0} ms, of it the game's step {LongestStepMilliseconds,5:0.0} ms";
 }

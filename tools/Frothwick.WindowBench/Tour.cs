@@ -42,7 +42,8 @@ internal sealed class Tour(GameHost host, Options options) : Component, IPainter
     protected override void OnStart()
     {
         // A tune read ahead on another thread must not look into the game, and goes by the last tick.
-        World.Resources.FileRead += _ => Interlocked.Add(ref reads, (Environment.CurrentManagedThreadId == gameThread ? host.IsPlaying : isPlaying) ? 1 : 0);
+        World.Resources.FileRead += _ =>
+            Interlocked.Add(ref reads, (Environment.CurrentManagedThreadId == gameThread ? host.IsPlaying : isPlaying) ? 1 : 0);
         StartRoutine(VisitAll());
     }
 

@@ -11,8 +11,8 @@ public sealed partial class GameController
     private bool doorInBonusFlag;
 
     /// <summary>A locked door stays shut for want of keys, and the ending follows in a few seconds.</summary>
-    internal bool IsEndingNear =>
-        Field.RoundDoors.CountOf(static door => door.IsUnLockFailureWait()) + Field.MapGroupDoors.CountOf(static door => door.IsUnLockFailureWait()) > 0;
+    internal bool IsEndingNear => Field.RoundDoors.CountOf(static door => door.IsUnLockFailureWait())
+        + Field.MapGroupDoors.CountOf(static door => door.IsUnLockFailureWait()) > 0;
 
     private void CheckDoors()
     {

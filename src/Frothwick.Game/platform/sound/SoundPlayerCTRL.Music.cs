@@ -129,7 +129,8 @@ public sealed partial class SoundPlayerCTRL
 
     public void Audio_FadeInBGM(float time) => BeginFade(FADE_IN, time, nameof(Audio_FadeInBGM));
 
-    private static AudioClip? LoadMusic(ResourceStore resources, string name) => name.Length == 0 ? null : resources.Audio(BGM_FOLDER + name);
+    private static AudioClip? LoadMusic(ResourceStore resources, string name) =>
+        name.Length == 0 ? null : resources.Audio(BGM_FOLDER + name);
 
     private void Audio_BGM_Load(BGMData[] rows) => (bgmData, audioClip_BGM) = (rows, []);
 
@@ -147,7 +148,8 @@ public sealed partial class SoundPlayerCTRL
 
     private Func<(AudioClip? Intro, AudioClip? Loop)> ReaderOf(int num)
     {
-        (ResourceStore resources, string intro, string loop) = (World.Resources, bgmData[num].Filename_intro[bgmType], bgmData[num].Filename_loop[bgmType]);
+        ResourceStore resources = World.Resources;
+        (string intro, string loop) = (bgmData[num].Filename_intro[bgmType], bgmData[num].Filename_loop[bgmType]);
         return () => (LoadMusic(resources, intro), LoadMusic(resources, loop));
     }
 
