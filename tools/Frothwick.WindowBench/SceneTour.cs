@@ -12,7 +12,7 @@ namespace Frothwick.WindowBench;
 /// <summary>
 /// Leads the real game, in its real window, through the scenes around play: the attract loop with both stories, character select,
 /// the wait, a game that ends in game over and one that ends at a locked gate, each followed by the title. It prints one
-/// <see cref="SceneStart"/> a line: the longest frame of each scene's first second.
+/// <see cref="SceneStart"/> a line: the longest frame of each scene's first second, and the tunes read in it on the game's thread.
 /// </summary>
 internal sealed partial class SceneTour(GameHost host) : Component
 {
@@ -21,11 +21,13 @@ internal sealed partial class SceneTour(GameHost host) : Component
     private const int MEASURED_TICKS = Time.TICKS_PER_SECOND;
     private const int POSIX_FADV_DONTNEED = 4;
 
+    private readonly int gameThread = Environment.CurrentManagedThreadId;
     private readonly Dictionary<Scene, int> visits = [];
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private Scene scene = Scene.None;
     private string name = "";
     private int ticksInScene;
+    private int tunesRead;
     private double longestFrame;
     private double longestStep;
     private TimeSpan lastResume;
@@ -42,6 +44,7 @@ internal sealed partial class SceneTour(GameHost host) : Component
 
     protected override void OnStart()
     {
+        World.Resources.FileRead += path => tunesRead += IsTuneReadHere(path) ? 1 : 0;
         StartRoutine(Watch());
         StartRoutine(Lead());
     }
@@ -85,7 +88,7 @@ internal sealed partial class SceneTour(GameHost host) : Component
                 scene = host.Directer.State;
                 visits[scene] = visits.GetValueOrDefault(scene) + 1;
                 name = $"{scene} {visits[scene]}";
-                (ticksInScene, longestFrame, longestStep) = (0, 0, 0);
+                (ticksInScene, longestFrame, longestStep, tunesRead) = (0, 0, 0, 0);
                 ForgetTunes();
             }
             else if (++ticksInScene <= MEASURED_TICKS)
@@ -93,7 +96,7 @@ internal sealed partial class SceneTour(GameHost host) : Component
                 (longestFrame, longestStep) = (Math.Max(longestFrame, frame), Math.Max(longestStep, step));
                 if (ticksInScene == MEASURED_TICKS)
                 {
-                    Console.WriteLine(JsonSerializer.Serialize(new SceneStart(name, longestFrame, longestStep)));
+                    Console.WriteLine(JsonSerializer.Serialize(new SceneStart(name, longestFrame, longestStep, tunesRead)));
                 }
             }
 
@@ -140,6 +143,9 @@ internal sealed partial class SceneTour(GameHost host) : Component
         World.IsQuitRequested = true;
     }
 
+    private bool IsTuneReadHere(string path) =>
+        Environment.CurrentManagedThreadId == gameThread && path.StartsWith(SoundPlayerCTRL.BGM_FOLDER, StringComparison.Ordinal);
+
     private IEnumerator Await(Scene next) => Await(() => host.Directer.State == next);
 
     private IEnumerator Await(Func<bool> condition)
@@ -176,9 +182,9 @@ internal sealed partial class SceneTour(GameHost host) : Component
     }
 }
 
-/// <summary>The longest frame of a scene's first second, and the longest step of the game within those frames.</summary>
-internal sealed record SceneStart(string Scene, double LongestFrameMilliseconds, double LongestStepMilliseconds)
+/// <summary>The longest frame of a scene's first second, the longest step of the game within those frames, and the tunes it read.</summary>
+internal sealed record SceneStart(string Scene, double LongestFrameMilliseconds, double LongestStepMilliseconds, int TunesRead)
 {
-    public override string ToString() =>
-        $"{Scene,-28}longest frame {LongestFrameMilliseconds,5:0.0} ms, of it the game's step {LongestStepMilliseconds,5:0.0} ms";
+    public override string ToString() => $"{Scene,-28}longest frame {LongestFrameMilliseconds,5:0.0} ms, "
+        + $"of it the game's step {LongestStepMilliseconds,5:0.0} ms; {TunesRead} tune files read on the game's thread";
 }
