@@ -32,6 +32,7 @@ internal sealed class Comparison
         var comparison = new Comparison();
         comparison.MeasureStart();
         comparison.MeasurePlay(comparison.WeighBareWindow(), TakeTour(words));
+        TakeSceneTour();
         return comparison.card.Close("window bench");
     }
 
@@ -57,6 +58,23 @@ internal sealed class Comparison
 
         tour.WaitForExit();
         return tour.ExitCode == 0 && stops.Count > 0 ? stops : throw new InvalidOperationException("The tour failed or had no scene.");
+    }
+
+    /// <summary>Prints the longest frame as each scene around play begins. There is no target: the figures are for comparison.</summary>
+    private static void TakeSceneTour()
+    {
+        using Process tour = Start(["exec", "--runtimeconfig", Game + ".runtimeconfig.json", Self, SceneTour.PART]);
+        Console.WriteLine("As each scene begins, with the tunes' files out of the system's cache:");
+        while (tour.StandardOutput.ReadLine() is { } line && JsonSerializer.Deserialize<SceneStart>(line) is { } start)
+        {
+            Console.WriteLine(start);
+        }
+
+        tour.WaitForExit();
+        if (tour.ExitCode != 0)
+        {
+            throw new InvalidOperationException("The tour of the scenes failed.");
+        }
     }
 
     private static double Median(IEnumerable<double> times) => times.Order().ElementAt(LAUNCHES / 2);

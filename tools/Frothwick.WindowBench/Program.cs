@@ -7,5 +7,6 @@ return args switch
 {
     [BareWindow.PART] => BareWindow.Show(),
     [Tour.PART, .. var words] => Tour.Show(words),
+    [SceneTour.PART] => SceneTour.Show(),
     _ => Comparison.Run(args),
 };

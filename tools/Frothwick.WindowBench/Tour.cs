@@ -21,8 +21,10 @@ internal sealed class Tour(GameHost host, Options options) : Component, IPainter
     private const int TICKS_BETWEEN_WEIGHINGS = 30;
 
     private readonly RandomGenerator random = new();
+    private readonly int gameThread = Environment.CurrentManagedThreadId;
     private int frames;
     private int reads;
+    private volatile bool isPlaying;
 
     public static int Show(string[] words)
     {
@@ -39,7 +41,9 @@ internal sealed class Tour(GameHost host, Options options) : Component, IPainter
 
     protected override void OnStart()
     {
-        World.Resources.FileRead += _ => reads += host.IsPlaying ? 1 : 0;
+        // A tune read ahead on another thread must not look into the game, and goes by the last tick.
+        World.Resources.FileRead += _ =>
+            Interlocked.Add(ref reads, (Environment.CurrentManagedThreadId == gameThread ? host.IsPlaying : isPlaying) ? 1 : 0);
         StartRoutine(VisitAll());
     }
 
@@ -74,6 +78,7 @@ internal sealed class Tour(GameHost host, Options options) : Component, IPainter
                 host.Hold((Buttons)random.Range(0, (int)Buttons.Skip));
             }
 
+            isPlaying = host.IsPlaying;
             TimeSpan before = watch.Elapsed;
             yield return null;
             longest = Math.Max(longest, (watch.Elapsed - before).TotalMilliseconds);

@@ -9,7 +9,8 @@ internal sealed class PlayMeter
     private readonly DrawList picture = new();
     private readonly HashSet<Texture> drawn = [];
     private readonly short[] samples = new short[Mixer.SAMPLE_RATE / Time.TICKS_PER_SECOND];
-    private bool isCounting;
+    private readonly int gameThread = Environment.CurrentManagedThreadId;
+    private volatile bool isCounting;
     private long ticks;
     private long bytes;
 
@@ -18,8 +19,18 @@ internal sealed class PlayMeter
         this.host = host;
         host.World.Mixer.HasDevice = true;
 
-        // Asked as it happens: the tick that ends the game reads the ending's pages, after the map has gone.
-        host.World.Resources.FileRead += path => (isCounting && host.IsPlaying ? Reads : null)?.Add(path);
+        // Asked as it happens: the tick that ends the game reads the ending's pages, after the map has gone. A tune read ahead on
+        // another thread must not look into the game, and counts in a tick that does.
+        host.World.Resources.FileRead += path =>
+        {
+            if (isCounting && (Environment.CurrentManagedThreadId != gameThread || host.IsPlaying))
+            {
+                lock (Reads)
+                {
+                    Reads.Add(path);
+                }
+            }
+        };
     }
 
     public double BytesPerTick => bytes / (double)ticks;

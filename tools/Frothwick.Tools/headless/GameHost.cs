@@ -15,6 +15,10 @@ internal sealed class GameHost
         (Buttons.Jump, Key.Z), (Buttons.Bubble, Key.X), (Buttons.Skip, Key.Enter),
     ];
 
+    private const uint LOCKED_GATE_ID = 5;
+
+    private static readonly Vector2 LockedGatePlace = new(12, 1);
+
     private readonly List<string> errors = [];
 
     /// <summary>Launches the game and runs it until its tables are loaded.</summary>
@@ -148,6 +152,14 @@ internal sealed class GameHost
             ?? throw new ArgumentException($"There is no map {mapId}.", nameof(mapId));
         Game.TranslationRound(group.RoundId, group.Id, mapId);
     }
+
+    /// <summary>Puts up a locked gate to round 1, which ends the game a few seconds later unless all four big keys are held.</summary>
+    public void ShowLockedGate() => Game.Field.CreateRoundDoor(
+        new Model.Export.RoundDoor(LOCKED_GATE_ID, LockedGatePlace, 1, 0, 0, -1, default, default, false, 0, 0),
+        Game.UiModel.GetBigKeyFlags());
+
+    /// <summary>The gate has tried the keys and stays shut: once the map is cleared, the game would end.</summary>
+    public bool HasLockedGateFailed() => Game.Field.RoundDoors.CountOf(static door => door.IsUnlockFailure()) > 0;
 
     /// <summary>Drops an item on the player.</summary>
     public void Give(uint itemId) => Game.Field.CreateItem(new Model.Export.Item(itemId, Player.HitBox.Position, 0));

@@ -14,6 +14,7 @@ public sealed partial class MainDirecter : Component
     private int playerIndex;
     private GameModes modes;
     private bool isInitilized;
+    private (Type State, bool IsPaused, bool IsEndingNear)? tunesReadFor;
 
     /// <summary>The template of each state's controller, in the order in which they are made.</summary>
     public static IReadOnlyList<(Type State, string Prefab)> Scenes { get; } =
@@ -136,6 +137,7 @@ public sealed partial class MainDirecter : Component
         }
 
         InitilizeController();
+        ReadTunesAhead();
         if (Current is { } scene)
         {
             scene.UpdateData();
@@ -155,6 +157,25 @@ public sealed partial class MainDirecter : Component
 
         UpdateSceneActive();
     }
+
+    /// <summary>
+    /// The scenes whose tunes are kept in each state: its own and those that may follow, so that no scene waits for its tune as it
+    /// begins. The wait reads the game over's too, so that only a locked door that ends the game, or a pause from which the menus may
+    /// start again, reads a tune while a map is played.
+    /// </summary>
+    private static Type[] ScenesAhead(Type state, bool isPaused, bool isEndingNear) => state switch
+    {
+        Type.Title => [Type.Title, Type.CharacterIntroduction, Type.CharacterSelect],
+        Type.CharacterIntroduction => [Type.Story, Type.Title, Type.CharacterSelect],
+        Type.Story => [Type.Story, Type.CharacterIntroduction, Type.CharacterSelect],
+        Type.ModeSelect => [Type.CharacterSelect],
+        Type.CharacterSelect => [Type.CharacterSelect, Type.Wait],
+        Type.Wait => [Type.Wait, Type.GameOver],
+        Type.Game => [Type.GameOver, .. isPaused ? [Type.Title] : (Type[])[], .. isEndingNear ? [Type.Ending] : (Type[])[]],
+        Type.GameOver => [Type.GameOver, Type.Title],
+        Type.Ending => [Type.Ending, Type.GameOver, Type.Title],
+        _ => [Type.Title],
+    };
 
     private static void StopSound()
     {
@@ -198,6 +219,18 @@ public sealed partial class MainDirecter : Component
 
         isInitilized = true;
     }
+
+    private void ReadTunesAhead()
+    {
+        (Type State, bool IsPaused, bool IsEndingNear) now = (State, IsPause(), Game?.IsEndingNear == true);
+        if (now != tunesReadFor)
+        {
+            tunesReadFor = now;
+            SoundCall.BgmReadAhead(nameof(MainDirecter), [.. ScenesAhead(now.State, now.IsPaused, now.IsEndingNear).Select(TuneOf)]);
+        }
+    }
+
+    private int TuneOf(Type scene) => (controllers[(int)scene] as ShowController)?.Tune ?? Config.Sound.BGM.Number.NONE;
 
     private void UpdateSceneActive()
     {

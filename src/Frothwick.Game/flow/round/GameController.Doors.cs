@@ -10,6 +10,10 @@ public sealed partial class GameController
     private bool doorInSEFlag;
     private bool doorInBonusFlag;
 
+    /// <summary>A locked door stays shut for want of keys, and the ending follows in a few seconds.</summary>
+    internal bool IsEndingNear => Field.RoundDoors.CountOf(static door => door.IsUnLockFailureWait())
+        + Field.MapGroupDoors.CountOf(static door => door.IsUnLockFailureWait()) > 0;
+
     private void CheckDoors()
     {
         Model.Player? player = Field.Player;

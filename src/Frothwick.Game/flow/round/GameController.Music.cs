@@ -37,6 +37,7 @@ public sealed partial class GameController
 
     /// <summary>Reads every tune that this map may ask for, so that none waits for the disk in the middle of play.</summary>
     private void PrepareBGM() => SoundCall.BgmPrepare(
+        nameof(GameController),
         MapMusic(isHurried: false), MapMusic(isHurried: true), Music.NONE, Music.BOUNUS_MUTEKI_EXTEND, Music.DOOR_IN_AND_BOSS_SCORE,
         Music.TIME_LIMIT_ENEMY, Music.BOSS_CLEAR, roundModel.HasNextRound() ? Music.NONE : Music.ENDING_SCENE);
 

@@ -8,6 +8,9 @@ public abstract class ShowController : SceneControlller
 {
     private Playback? playback;
 
+    /// <summary>The tune that the scene asks for.</summary>
+    public int Tune => Music;
+
     protected abstract int Music { get; }
 
     public override void Initilize()

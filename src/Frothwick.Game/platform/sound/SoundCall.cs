@@ -34,7 +34,10 @@ public static class SoundCall
     }
 
     /// <inheritdoc cref="SoundPlayerCTRL.PrepareBGM"/>
-    public static void BgmPrepare(params int[] bgmNos) => Player?.PrepareBGM(bgmNos);
+    public static void BgmPrepare(string holder, params int[] bgmNos) => Player?.PrepareBGM(holder, bgmNos, isAhead: false);
+
+    /// <inheritdoc cref="SoundPlayerCTRL.PrepareBGM"/>
+    public static void BgmReadAhead(string holder, params int[] bgmNos) => Player?.PrepareBGM(holder, bgmNos, isAhead: true);
 
     public static void BgmStopAll()
     {

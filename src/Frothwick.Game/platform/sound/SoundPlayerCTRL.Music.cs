@@ -13,8 +13,9 @@ public sealed partial class SoundPlayerCTRL
     private const float DEFAULT_DELAY = 0.2f;
     private const float REPLAY_DELAY = 2f;
 
+    private readonly Dictionary<string, int[]> bgmWanted = [];
     private BGMData[] bgmData = [];
-    private Dictionary<(int Number, int Type), (AudioClip? Intro, AudioClip? Loop)> audioClip_BGM = [];
+    private Dictionary<(int Number, int Type), Task<(AudioClip? Intro, AudioClip? Loop)>> audioClip_BGM = [];
     private int bgmNumber = Config.Sound.BGM.Number.NONE;
     private int fadeMode;
     private float fadeTime;
@@ -44,9 +45,17 @@ public sealed partial class SoundPlayerCTRL
         World.Mixer.SetParameter("BGMPitchShifter", 1f / pitch);
     }
 
-    /// <summary>Keeps these tunes, and no others, in memory. Any other is read from the disk when it starts.</summary>
-    public void PrepareBGM(int[] numbers) =>
-        audioClip_BGM = numbers.Where(num => num >= 0 && num < bgmData.Length).Distinct().ToDictionary(num => (num, bgmType), ClipsOf);
+    /// <summary>
+    /// Keeps in memory the tunes that <paramref name="holder"/> may ask for, in place of those it named before, and reads those that
+    /// are not there yet: now, or on another thread while the game goes on. Tunes that no holder names are let go; any other tune is
+    /// read when it starts.
+    /// </summary>
+    public void PrepareBGM(string holder, int[] numbers, bool isAhead)
+    {
+        bgmWanted[holder] = numbers;
+        audioClip_BGM = bgmWanted.Values.SelectMany(wanted => wanted).Where(num => num >= 0 && num < bgmData.Length).Distinct()
+            .ToDictionary(num => (num, bgmType), num => audioClip_BGM.GetValueOrDefault((num, bgmType)) ?? Read(num, isAhead));
+    }
 
     public void Audio_PlayBGM(int num, float delay = DEFAULT_DELAY) => Audio_PlayBGM(num, FADE_NONE, delay);
 
@@ -120,13 +129,29 @@ public sealed partial class SoundPlayerCTRL
 
     public void Audio_FadeInBGM(float time) => BeginFade(FADE_IN, time, nameof(Audio_FadeInBGM));
 
-    private static AudioClip? LoadMusic(string name) => name.Length == 0 ? null : Resources.LoadAudio(BGM_FOLDER + name);
+    private static AudioClip? LoadMusic(ResourceStore resources, string name) =>
+        name.Length == 0 ? null : resources.Audio(BGM_FOLDER + name);
 
     private void Audio_BGM_Load(BGMData[] rows) => (bgmData, audioClip_BGM) = (rows, []);
 
-    private (AudioClip? Intro, AudioClip? Loop) ClipsOf(int num) => audioClip_BGM.TryGetValue((num, bgmType), out var clips)
-        ? clips
-        : (LoadMusic(bgmData[num].Filename_intro[bgmType]), LoadMusic(bgmData[num].Filename_loop[bgmType]));
+    /// <summary>A tune read ahead is taken as it is; one whose reading still runs is waited for, and one never named is read now.</summary>
+    private (AudioClip? Intro, AudioClip? Loop) ClipsOf(int num) =>
+        audioClip_BGM.TryGetValue((num, bgmType), out var clips) ? clips.GetAwaiter().GetResult() : ReaderOf(num)();
+
+    /// <summary>
+    /// A tune read ahead has a thread of its own, which the game never takes over: it reads the same clips whenever it is done, and a
+    /// failure is thrown where the tune is played.
+    /// </summary>
+    private Task<(AudioClip? Intro, AudioClip? Loop)> Read(int num, bool isAhead) => isAhead
+        ? Task.Factory.StartNew(ReaderOf(num), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)
+        : Task.FromResult(ReaderOf(num)());
+
+    private Func<(AudioClip? Intro, AudioClip? Loop)> ReaderOf(int num)
+    {
+        ResourceStore resources = World.Resources;
+        (string intro, string loop) = (bgmData[num].Filename_intro[bgmType], bgmData[num].Filename_loop[bgmType]);
+        return () => (LoadMusic(resources, intro), LoadMusic(resources, loop));
+    }
 
     private void Audio_PlayExBGM(int num, float delay)
     {
