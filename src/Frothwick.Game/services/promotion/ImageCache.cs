@@ -23,7 +23,8 @@ public sealed class ImageCache(string folder)
         Texture? picture = null;
         Try(() =>
         {
-            picture = IDevice.Current?.DecodeImage(PlainFile.ReadAllBytes(PathOf(address), WebRequest.MAX_BODY_BYTES));
+            byte[] bytes = PlainFile.ReadAllBytes(PathOf(address), WebRequest.MAX_BODY_BYTES);
+            picture = IDevice.Current?.DecodeImage(bytes);
             if (picture is null)
             {
                 File.Delete(PathOf(address));
