@@ -12,6 +12,15 @@ namespace Frothwick.Engine;
 public static class DataLedger
 {
     public const string FILE = "ledger.txt";
+
+    /// <summary>
+    /// A ledger larger than this was not made by the bake, and is not read. The bake writes a line a file: a size, a hash, two tabs
+    /// and the file's path below the data folder, which must open on every system that the game runs on, and some take no path
+    /// longer than 1 KiB. The data holds under 2,000 files, in lines under 80 bytes: room for 65,536 files with lines of 1 KiB each
+    /// is far more than any bake makes, and still little to read.
+    /// </summary>
+    public const long MAX_BYTES = 65_536 * 1024;
+
     private const string NONE = "-";
     private const string END = "end";
     private const int HASH_DIGITS = 8;

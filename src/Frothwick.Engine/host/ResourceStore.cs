@@ -12,6 +12,8 @@ namespace Frothwick.Engine;
 /// </summary>
 public sealed class ResourceStore
 {
+    private const string WRONG_SIZE = "is cut short or damaged";
+
     private readonly Dictionary<string, Func<byte[]>> sources = [];
     private readonly ConcurrentDictionary<(Type, string), object?> parsed = new();
     private readonly ConcurrentDictionary<string, WeakReference<byte[]>> read = new();
@@ -183,7 +185,14 @@ public sealed class ResourceStore
         List<DataLedger.Entry>? entries;
         try
         {
-            entries = DataLedger.Read(PlainFile.ReadAllBytes(ledger));
+            // Its size first, as for the files that it lists: what the bake never makes is not read at all.
+            if (new FileInfo(ledger).Length > DataLedger.MAX_BYTES)
+            {
+                Fault(DataLedger.FILE, DataLedger.FILE, WRONG_SIZE);
+                return;
+            }
+
+            entries = DataLedger.Read(PlainFile.ReadAllBytes(ledger, DataLedger.MAX_BYTES));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -252,7 +261,7 @@ public sealed class ResourceStore
         try
         {
             // Its size first, so that what is cut short is not read at all; what is no file, such as a pipe, is never waited on.
-            bytes = made is not null && new FileInfo(file).Length != made.Size ? throw Fault(path, "is cut short or damaged") : PlainFile.ReadAllBytes(file);
+            bytes = made is not null && new FileInfo(file).Length != made.Size ? throw Fault(path, WRONG_SIZE) : PlainFile.ReadAllBytes(file);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

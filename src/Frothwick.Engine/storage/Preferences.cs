@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Frothwick.Engine;
@@ -35,7 +36,10 @@ public static class Preferences
 
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string?>>(bytes) ?? [];
+            // Some editors begin the file with a byte-order mark, which the parser would take for damage.
+            ReadOnlySpan<byte> json = bytes;
+            json = json.StartsWith(Encoding.UTF8.Preamble) ? json[Encoding.UTF8.Preamble.Length..] : json;
+            return JsonSerializer.Deserialize<Dictionary<string, string?>>(json) ?? [];
         }
         catch (JsonException)
         {
