@@ -41,6 +41,28 @@ public sealed class MenuTests
         }
     }
 
+    [Theory]
+    [InlineData(-40.0, "00:00", true)]
+    [InlineData(-10.0, "20:00", false)]
+    [InlineData(0.0, "30:00", false)]
+    [InlineData(5.0, "30:00", false)]
+    [InlineData(73 * 365.25 * 24 * 60, "30:00", false)]
+    public void ABonusTakenByAClockThatRanAheadWaitsNoMoreThanItsHalfHour(double minutesFromNow, string timer, bool isDue)
+    {
+        Visitor visitor = new Visitor().ToMenu();
+        var menu = (MenuManager)visitor.Top;
+        visitor.Click("bonus");
+        Visitor.Saved.DateTimeInterval = Time.Now.AddMinutes(minutesFromNow);
+        visitor.Host.Tick();
+        Assert.Equal((timer, isDue), (menu.Timer.Text, menu.Bonus.Interactable));
+        Assert.True(Visitor.Saved.DateTimeInterval <= Time.Now, $"The record still holds {Visitor.Saved.DateTimeInterval} at {Time.Now}.");
+
+        // The clock goes on from where it stands, and the bonus comes all the same.
+        ((SimulatedClock)visitor.Host.World.Clock).Now += TimeSpan.FromMinutes(30);
+        visitor.Host.Tick();
+        Assert.Equal(("00:00", true), (menu.Timer.Text, menu.Bonus.Interactable));
+    }
+
     [Fact]
     public void EveryScreenIsLoadedBeforeTheFirstOneOpens()
     {

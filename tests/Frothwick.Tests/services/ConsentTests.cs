@@ -1,3 +1,4 @@
+using System.Globalization;
 using Frothwick.Tests.ScreenTests;
 using Frothwick.Zorvane;
 
@@ -35,6 +36,32 @@ public sealed class ConsentTests
             Backends.Current.NetworkCountry = "de";
             ((SimulatedClock)world.Clock).Now += TimeSpan.FromDays(day);
         });
+    }
+
+    [Theory]
+    [InlineData(-3 * TimeSpan.SecondsPerDay)]
+    [InlineData(TimeSpan.SecondsPerHour)]
+    [InlineData(TimeSpan.SecondsPerDay)]
+    [InlineData(73 * 365 * TimeSpan.SecondsPerDay)]
+    [InlineData(long.MinValue)]
+    public void AnAgreementTimeThatLiesAheadOfTheClockNeverHoldsBackThePolicyCheck(long secondsFromNow)
+    {
+        using var server = new LoopbackServer();
+        server.Set(POLICY, """{ "version": 6 }""");
+        long now = 0;
+        var visitor = new Visitor("ko-KR", prepare: world =>
+        {
+            server.Connect(world);
+            now = new DateTimeOffset(world.Clock.Now).ToUnixTimeSeconds();
+            Preferences.SetString(AgreeManager.KEY_AGREE_SAVETIME, (now + secondsFromNow).ToString(CultureInfo.InvariantCulture));
+            Preferences.SetInt(AgreeManager.KEY_POLICY_VER, 5);
+            Preferences.SetInt(AgreeManager.KEY_CDN_CHKDAY, 2);
+        });
+        Assert.IsType<LogoManager>(visitor.Top);
+
+        visitor.AwaitAnswer(() => Preferences.GetInt(AgreeManager.KEY_POLICY_VER) == 0);
+        long stored = long.Parse(Preferences.GetString(AgreeManager.KEY_AGREE_SAVETIME), CultureInfo.InvariantCulture);
+        Assert.InRange(stored, now, now + TimeSpan.SecondsPerMinute);
     }
 
     [Fact]

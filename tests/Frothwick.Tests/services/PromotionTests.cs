@@ -54,6 +54,64 @@ public sealed class PromotionTests
         Assert.Empty(Directory.GetFiles(server.Folder, "*.png", SearchOption.AllDirectories));
     }
 
+    [Fact]
+    public void ALinkAtTheCacheFolderIsNotFollowed()
+    {
+        using LoopbackServer server = Serve(apps: 12);
+        DirectoryInfo players = Directory.CreateTempSubdirectory();
+        try
+        {
+            string[] theirs = [Path.Combine(players.FullName, "holiday.jpg"), Path.Combine(players.FullName, "notes.txt")];
+            Array.ForEach(theirs, file => File.WriteAllText(file, "the player's own"));
+            Directory.CreateSymbolicLink(Path.Combine(server.Folder, "promotion"), players.FullName);
+            List<string> log = [];
+            var visitor = new Visitor(prepare: world =>
+            {
+                server.Connect(world);
+                world.Logged += (_, line) => log.Add(line);
+            });
+            visitor.AwaitAnswer(() => MoreManager.Instance.IsReady || log.Exists(line => line.Contains("promotion", StringComparison.Ordinal)));
+            visitor.Host.Wait(1);
+
+            Assert.Equal(theirs, Directory.GetFileSystemEntries(players.FullName).Order(StringComparer.Ordinal));
+            Assert.Single(log, line => line.Contains("promotion", StringComparison.Ordinal));
+            Assert.False(MoreManager.Instance.IsReady, "The list was made ready through the link.");
+            Assert.DoesNotContain(server.Requests, request => request.EndsWith(".png", StringComparison.Ordinal));
+        }
+        finally
+        {
+            players.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("notes.txt", false, true)]
+    [InlineData("holiday.png", false, true)]
+    [InlineData("aaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaa.png", false, false)]
+    [InlineData("bbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbb.png", true, true)]
+    public void TheCacheDeletesOnlyItsOwnOldPictures(string name, bool isLink, bool isKept)
+    {
+        using LoopbackServer server = Serve(apps: 12);
+        string cache = Directory.CreateDirectory(Path.Combine(server.Folder, "promotion")).FullName;
+        string elsewhere = Path.Combine(server.Folder, "elsewhere.png");
+        File.WriteAllText(elsewhere, "the player's own");
+        if (isLink)
+        {
+            File.CreateSymbolicLink(Path.Combine(cache, name), elsewhere);
+        }
+        else
+        {
+            File.WriteAllText(Path.Combine(cache, name), "an earlier list's");
+        }
+
+        Start(server).AwaitAnswer(() => MoreManager.Instance.IsReady);
+
+        Assert.True(
+            Directory.GetFileSystemEntries(cache).Contains(Path.Combine(cache, name)) == isKept,
+            $"{name} was {(isKept ? "deleted" : "kept")}.");
+        Assert.Equal("the player's own", File.ReadAllText(elsewhere));
+    }
+
     [Theory]
     [InlineData("KR|JP", "empty", "JP", true)]
     [InlineData("KR|JP", "empty", "jp", false)]

@@ -86,6 +86,13 @@ public sealed class MenuManager : FrontScreen
             return;
         }
 
+        // A bonus dated ahead of the clock (the clock was wrong then, or is now) would wait for that clock: its wait starts now.
+        if (Saved.DateTimeInterval > Time.Now)
+        {
+            Saved.DateTimeInterval = Time.Now;
+            BackUpDataCall.BackUpDataMainSave();
+        }
+
         float minutes = (float)(Time.Now - Saved.DateTimeInterval).TotalMinutes;
         bool isDue = minutes > BONUS_MINUTES;
         Bonus.Interactable |= isDue;

@@ -44,7 +44,10 @@ public sealed class AgreeManager : Service<AgreeManager>
         int checkDays = Preferences.GetInt(KEY_CDN_CHKDAY);
         bool hasTime = long.TryParse(Preferences.GetString(KEY_AGREE_SAVETIME), CultureInfo.InvariantCulture, out long savedTime);
         agreeView = !hasTime || savedTime == 0 || savedPolicyVer == 0 || checkDays == 0;
-        if (agreeView || (UnixTime - savedTime) / TimeSpan.SecondsPerDay >= checkDays)
+        // A time ahead of the clock (it was wrong then, or is now) counts as due, and the fetch stores the clock's time. No
+        // difference is taken, so that a stored time however far back cannot wrap round into the future.
+        long now = UnixTime;
+        if (agreeView || savedTime > now || savedTime <= now - (checkDays * TimeSpan.SecondsPerDay))
         {
             FetchPolicy();
         }

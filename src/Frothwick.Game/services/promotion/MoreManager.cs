@@ -133,7 +133,11 @@ public sealed class MoreManager : Service<MoreManager>
         }
 
         viewRate = list.ViewRate;
-        var cache = new ImageCache(Path.Combine(folder.Path, CACHE_FOLDER));
+        if (ImageCache.Open(Path.Combine(folder.Path, CACHE_FOLDER)) is not { } cache)
+        {
+            return;
+        }
+
         string[] pictures = [.. list.Decorations, .. list.Apps.Select(app => app.Icon)];
         Download(new Queue<string>(pictures), cache, () =>
         {
