@@ -63,15 +63,18 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void AnUnwritableFolderIsReportedOnceAndPlayGoesOnUntilASaveSucceeds()
+    public void AnUnwritableFolderIsReportedOnceForEachFileAndPlayGoesOnUntilASaveSucceeds()
     {
         string obstacle = Path.Combine(root, "not");
         File.WriteAllText(obstacle, "a file where the folder should be");
         var game = new Launch(Folder);
         SaveGems(41);
         Preferences.Save();
+        Preferences.Save();
 
-        Assert.Single(game.Complaints);
+        Assert.Equal(
+            [SaveFile, Path.Combine(Folder, "preferences.json")],
+            game.Complaints.Select(complaint => complaint.Split(" cannot be written")[0][(complaint.IndexOf(' ') + 1)..]));
         Assert.DoesNotContain(game.Notes, note => note.Contains("saveNum="));
 
         File.Delete(obstacle);
