@@ -73,8 +73,8 @@ public sealed class SaveFileTests : IDisposable
         Preferences.Save();
 
         Assert.Equal(
-            [SaveFile, Path.Combine(Folder, "preferences.json")],
-            game.Complaints.Select(complaint => complaint.Split(" cannot be written")[0][(complaint.IndexOf(' ') + 1)..]));
+            [$"[ERROR] {SaveFile} cannot be written", $"[ERROR] {Path.Combine(Folder, "preferences.json")} cannot be written"],
+            game.Complaints.Select(complaint => complaint.Split(',')[0]));
         Assert.DoesNotContain(game.Notes, note => note.Contains("saveNum="));
 
         File.Delete(obstacle);
