@@ -8,6 +8,7 @@ public sealed class DataFolder(string path)
     private const string PENDING_SUFFIX = ".new";
     private const string SET_ASIDE_SUFFIX = ".rejected";
     private const int TAG_DIGITS = 16;
+    private const string WRITTEN = "written";
 
     // A write takes a moment, so a pending file this old was left by a game that was killed.
     private static readonly TimeSpan ABANDONED = TimeSpan.FromMinutes(10);
@@ -15,7 +16,9 @@ public sealed class DataFolder(string path)
     // Files that may hold something valuable which this run could not read.
     private readonly HashSet<string> guarded = [];
     private readonly HashSet<string> swept = [];
-    private bool hasReportedFailure;
+
+    // What could not be done to which file, each told once.
+    private readonly HashSet<(string Name, string Deed)> reported = [];
 
     public static DataFolder? Current => World.Current.Service<DataFolder>();
 
@@ -46,9 +49,10 @@ public sealed class DataFolder(string path)
     /// <summary>Replaces the file in one step: whenever the game is killed, the file is whole, either old or new.</summary>
     /// <remarks>
     /// The new content goes to a file that this write alone creates, under a name of its own, so that it never goes through a
-    /// link left in the folder, and another copy of the game that saves at the same time has a pending file of its own.
+    /// link left in the folder, and another copy of the game that saves at the same time has a pending file of its own. A link
+    /// that the player put at the name itself stays: the file that it leads to is replaced in the same way.
     /// </remarks>
-    /// <returns>False after a failure, which is reported once until a write succeeds again.</returns>
+    /// <returns>False after a failure, which is reported once until a write of the file succeeds again.</returns>
     public bool Write(string name, ReadOnlySpan<byte> bytes)
     {
         if (guarded.Contains(name))
@@ -64,13 +68,19 @@ public sealed class DataFolder(string path)
                 SweepAbandoned(name);
             }
 
-            Replace(PathOf(name), bytes);
-            hasReportedFailure = false;
+            Replace(PlainFile.WriteTarget(PathOf(name)), bytes);
+            reported.Remove((name, WRITTEN));
             return true;
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
-            Report(name, "written", exception);
+            // A link of the player's that leads to no file stays as it is for the rest of the run.
+            if (exception is NotAPlainFileException)
+            {
+                guarded.Add(name);
+            }
+
+            Report(name, WRITTEN, exception);
             return false;
         }
     }
@@ -104,11 +114,14 @@ public sealed class DataFolder(string path)
         }
     }
 
-    /// <summary>Renames a file whose content was rejected, so that it can still be rescued. Failing that, it is never written.</summary>
+    /// <summary>
+    /// Renames a file whose content was rejected, so that it can still be rescued, under the first name that nothing holds. A link
+    /// is renamed itself, and what it leads to is left as it is. Failing that, the file is never written.
+    /// </summary>
     public void SetAside(string name)
     {
         string target = PathOf(name + SET_ASIDE_SUFFIX);
-        for (int number = 2; File.Exists(target); number++)
+        for (int number = 2; System.IO.Path.Exists(target); number++)
         {
             target = PathOf($"{name}{SET_ASIDE_SUFFIX}{number}");
         }
@@ -165,12 +178,9 @@ public sealed class DataFolder(string path)
 
     private void Report(string name, string deed, Exception exception)
     {
-        if (!hasReportedFailure)
+        if (reported.Add((name, deed)))
         {
-            hasReportedFailure = true;
-
-            // Only the first failure is told, so it must speak for the other files too.
-            Log.Error($"[ERROR] {PathOf(name)} cannot be {deed}, so progress and settings may not be kept. {exception.Message}");
+            Log.Error($"[ERROR] {PathOf(name)} cannot be {deed}, so what changes in it may not be kept. {exception.Message}");
         }
     }
 }

@@ -105,6 +105,21 @@ public static partial class PlainFile
         return new FileStream(path, FileMode.CreateNew, FileAccess.Write, share, bufferSize: 0);
     }
 
+    /// <summary>Where a write of the path lands: the path itself, or the plain file that a link there finally leads to.</summary>
+    /// <exception cref="NotAPlainFileException">The link leads nowhere, or to what is not a plain file.</exception>
+    /// <exception cref="IOException">The links go round in a loop.</exception>
+    public static string WriteTarget(string path)
+    {
+        if (new FileInfo(path).LinkTarget is null)
+        {
+            return path;
+        }
+
+        string target = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
+        int kind = KindAt(target, isFollowingLinks: false);
+        return kind == PLAIN ? target : throw new NotAPlainFileException(kind == 0 ? "a link that leads nowhere" : Describe(kind));
+    }
+
     /// <summary>Whether the name holds a plain file itself, not a link or anything else.</summary>
     public static bool IsPlain(string path) => KindAt(path, isFollowingLinks: false) == PLAIN;
 

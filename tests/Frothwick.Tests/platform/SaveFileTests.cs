@@ -63,15 +63,18 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void AnUnwritableFolderIsReportedOnceAndPlayGoesOnUntilASaveSucceeds()
+    public void AnUnwritableFolderIsReportedOnceForEachFileAndPlayGoesOnUntilASaveSucceeds()
     {
         string obstacle = Path.Combine(root, "not");
         File.WriteAllText(obstacle, "a file where the folder should be");
         var game = new Launch(Folder);
         SaveGems(41);
         Preferences.Save();
+        Preferences.Save();
 
-        Assert.Single(game.Complaints);
+        Assert.Equal(
+            [$"[ERROR] {SaveFile} cannot be written", $"[ERROR] {Path.Combine(Folder, "preferences.json")} cannot be written"],
+            game.Complaints.Select(complaint => complaint.Split(',')[0]));
         Assert.DoesNotContain(game.Notes, note => note.Contains("saveNum="));
 
         File.Delete(obstacle);
