@@ -10,7 +10,21 @@ internal static class Program
         string userFolder = Path.Combine(
             Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
             Launcher.PRODUCT_NAME);
+
+        // Before anything else touches the folder, so that a second copy leaves it as it is.
+        using FolderLock? folderLock = FolderLock.Take(userFolder);
+        if (folderLock is null)
+        {
+            Console.Error.WriteLine($"{Launcher.PRODUCT_NAME} cannot start: another copy of it is already running on {userFolder}.");
+            return 1;
+        }
+
         using var log = new LogFile(userFolder);
+        if (folderLock.Problem is { } problem)
+        {
+            log.Write(LogLevel.Warning, problem);
+        }
+
         try
         {
             Play(userFolder, log);

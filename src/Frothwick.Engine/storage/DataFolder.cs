@@ -10,9 +10,6 @@ public sealed class DataFolder(string path)
     private const int TAG_DIGITS = 16;
     private const string WRITTEN = "written";
 
-    // A write takes a moment, so a pending file this old was left by a game that was killed.
-    private static readonly TimeSpan ABANDONED = TimeSpan.FromMinutes(10);
-
     // Files that may hold something valuable which this run could not read.
     private readonly HashSet<string> guarded = [];
     private readonly HashSet<string> swept = [];
@@ -152,17 +149,19 @@ public sealed class DataFolder(string path)
         }
     }
 
-    /// <summary>Removes the pending files of the name that killed games left behind. Only plain files of the game's naming go.</summary>
+    /// <summary>
+    /// Removes the pending files of the name that killed games left behind. Only plain files of the game's naming go, whatever their
+    /// dates say: a host keeps the folder to one copy of the game, so no other write can be under way.
+    /// </summary>
     private void SweepAbandoned(string name)
     {
-        DateTime before = DateTime.UtcNow - ABANDONED;
         try
         {
             foreach (string file in Directory.EnumerateFiles(Path, $"{name}.*{PENDING_SUFFIX}"))
             {
                 string tag = System.IO.Path.GetFileName(file)[(name.Length + 1)..];
                 if (tag.Length == TAG_DIGITS + PENDING_SUFFIX.Length && tag[..TAG_DIGITS].All(char.IsAsciiHexDigitLower)
-                    && PlainFile.IsPlain(file) && File.GetLastWriteTimeUtc(file) < before)
+                    && PlainFile.IsPlain(file))
                 {
                     Discard(file);
                 }

@@ -23,24 +23,60 @@ public static partial class PlainFile
     private const int LINK = 0xA000;
 
     private const int SHARED_LOCK = 1;
+    private const int EXCLUSIVE_LOCK = 2;
     private const int DO_NOT_WAIT = 4;
     private const int NO_SUCH_FILE = 2;
     private const int NO_ACCESS = 13;
     private const int NOT_PERMITTED = 1;
     private const int NOT_A_FOLDER = 20;
+    private const int SHARING_VIOLATION = unchecked((int)0x80070020);
 
     /// <summary>Opens the file for reading, following links, and never waits on what it finds.</summary>
     /// <exception cref="FileNotFoundException">There is nothing of that name.</exception>
     /// <exception cref="DirectoryNotFoundException">A folder on the way is missing or is not one.</exception>
     /// <exception cref="NotAPlainFileException">It is a pipe, device, socket or folder.</exception>
     /// <exception cref="IOException">Another program holds it, or it cannot be read.</exception>
-    public static FileStream OpenRead(string path)
+    public static FileStream OpenRead(string path) => OperatingSystem.IsWindows()
+        ? File.OpenRead(path)
+        : OpenLocked(path, SHARED_LOCK) ?? throw new IOException($"The file '{path}' is in use by another program.");
+
+    /// <summary>
+    /// Holds the file alone until the stream is closed, or the program ends however it ends. Where the name is free an empty file
+    /// is made first, never through a link. Nothing is ever written to it, and what is no plain file is not waited on.
+    /// </summary>
+    /// <returns>Null when another program holds it.</returns>
+    /// <exception cref="NotAPlainFileException">It is a pipe, device, socket or folder, which is left as it is.</exception>
+    /// <exception cref="IOException">It cannot be made or opened.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder may not be written, or the file not read.</exception>
+    public static FileStream? Hold(string path)
     {
         if (OperatingSystem.IsWindows())
         {
-            return File.OpenRead(path);
+            try
+            {
+                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            }
+            catch (IOException exception) when (exception.HResult == SHARING_VIOLATION)
+            {
+                return null;
+            }
         }
 
+        try
+        {
+            new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0).Dispose();
+        }
+        catch (IOException) when (KindAt(path, isFollowingLinks: false) != 0)
+        {
+            // Something has the name already.
+        }
+
+        return OpenLocked(path, EXCLUSIVE_LOCK);
+    }
+
+    /// <returns>Null when another program's lock is in the way.</returns>
+    private static FileStream? OpenLocked(string path, int lockOperation)
+    {
         // Without waiting, a pipe opens at once, even with nobody at its other end; its kind is then known.
         int descriptor = Open(path, ReadFlags);
         if (descriptor < 0)
@@ -64,9 +100,20 @@ public static partial class PlainFile
             }
 
             // The same lock as the runtime takes, so that a file another program holds alone is not read half written.
-            if (Lock(file, SHARED_LOCK | DO_NOT_WAIT) != 0 && Marshal.GetLastPInvokeError() == WouldWait)
+            if (Lock(file, lockOperation | DO_NOT_WAIT) != 0)
             {
-                throw new IOException($"The file '{path}' is in use by another program.");
+                int error = Marshal.GetLastPInvokeError();
+                if (error == WouldWait)
+                {
+                    file.Dispose();
+                    return null;
+                }
+
+                // A read goes on without the lock where the disk keeps none; a hold would hold nothing.
+                if (lockOperation == EXCLUSIVE_LOCK)
+                {
+                    throw ErrorOf(path, error);
+                }
             }
 
             return new FileStream(file, FileAccess.Read);

@@ -76,19 +76,29 @@ public sealed class OddFileTests : IDisposable
     }
 
     [Fact]
-    public async Task TwoCopiesOfTheGameSaveIntoOneFolderSideBySide()
+    public async Task TwoWritersOfOneFileSideBySideEachHaveAPendingFileOfTheirOwn()
     {
+        // One copy of the game holds the folder, so what writes side by side is two threads of that copy.
         const int SAVES = 300;
         using var start = new Barrier(2);
-        Task<int>[] copies = [.. Enumerable.Range(0, 2).Select(copy => Task.Factory.StartNew(() =>
+        Task<int>[] writers = [.. Enumerable.Range(0, 2).Select(writer => Task.Factory.StartNew(() =>
         {
-            _ = new World();
-            var folder = new DataFolder(Folder);
             start.SignalAndWait();
-            return Enumerable.Range(0, SAVES).Count(save => !folder.Write(SAVE, new byte[2000 + save]));
+            return Enumerable.Range(0, SAVES).Count(save =>
+            {
+                try
+                {
+                    DataFolder.Replace(Path.Combine(Folder, SAVE), new byte[2000 + save]);
+                    return false;
+                }
+                catch (IOException)
+                {
+                    return true;
+                }
+            });
         }, TaskCreationOptions.LongRunning))];
 
-        int[] failures = await Task.WhenAll(copies);
+        int[] failures = await Task.WhenAll(writers);
         Assert.Equal([0, 0], failures);
         Assert.Equal([SAVE], Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName));
         Assert.Equal(2000 + SAVES - 1, new FileInfo(Path.Combine(Folder, SAVE)).Length);
@@ -108,20 +118,16 @@ public sealed class OddFileTests : IDisposable
     public void OnlyPendingFilesThatKilledGamesLeftAreSweptAway()
     {
         _ = new World();
-        string[] kept = [$"{SAVE}.0123456789abcdef.new", $"{SAVE}.new", $"{SAVE}.00000000000000ff.new", $"{SAVE}.0123.new"];
+        string[] kept = [$"{SAVE}.new", $"{SAVE}.00000000000000ff.new", $"{SAVE}.0123.new"];
         string abandoned = $"{SAVE}.fedcba9876543210.new";
         foreach (string name in kept.Append(abandoned))
         {
             File.WriteAllText(Path.Combine(Folder, name), "left");
         }
 
-        // The first of them is a write of another copy that is under way; the third is a link.
-        File.Delete(Path.Combine(Folder, kept[2]));
-        File.CreateSymbolicLink(Path.Combine(Folder, kept[2]), Path.Combine(Folder, kept[1]));
-        foreach (string name in kept[1..].Append(abandoned))
-        {
-            File.SetLastWriteTimeUtc(Path.Combine(Folder, name), DateTime.UtcNow.AddHours(-1));
-        }
+        // The second of them is a link.
+        File.Delete(Path.Combine(Folder, kept[1]));
+        File.CreateSymbolicLink(Path.Combine(Folder, kept[1]), Path.Combine(Folder, kept[0]));
 
         Assert.True(new DataFolder(Folder).Write(SAVE, [1]));
         Assert.Equal(kept.Append(SAVE).Order(), Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName).Order());
