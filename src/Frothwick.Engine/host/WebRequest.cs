@@ -1,4 +1,5 @@
 using System.Net;
+using System.Security.Cryptography.X509Certificates;
 using System.Text;
 
 namespace Frothwick.Engine;
@@ -18,6 +19,9 @@ public sealed class WebRequest
         answer = Task.Run(() => Send(address, form, timeOut));
 
     public bool IsDone => answer.IsCompleted;
+
+    /// <summary>For the tests alone: the one certificate that secure servers are checked against in place of the system's.</summary>
+    internal static X509Certificate2? TrustedRoot { get; set; }
 
     /// <summary>Why the request failed, or null.</summary>
     public string? Error => answer.Result.Error;
@@ -52,6 +56,16 @@ public sealed class WebRequest
         try
         {
             using var handler = new SocketsHttpHandler { AllowAutoRedirect = false };
+            if (TrustedRoot is { } root)
+            {
+                handler.SslOptions.CertificateChainPolicy = new X509ChainPolicy
+                {
+                    TrustMode = X509ChainTrustMode.CustomRootTrust,
+                    CustomTrustStore = { root },
+                    RevocationMode = X509RevocationMode.NoCheck,
+                };
+            }
+
             using var client = new HttpClient(handler)
             {
                 Timeout = Timeout.InfiniteTimeSpan,

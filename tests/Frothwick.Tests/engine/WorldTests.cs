@@ -113,19 +113,19 @@ public sealed class WorldTests
     {
         public Action? Fixed { get; set; }
 
-        protected override void OnCreate() => Note("create");
+        protected internal override void OnCreate() => Note("create");
 
-        protected override void OnStart() => Note("start");
+        protected internal override void OnStart() => Note("start");
 
-        protected override void OnFixedStep()
+        protected internal override void OnFixedStep()
         {
             Note("fixed");
             Fixed?.Invoke();
         }
 
-        protected override void OnFrame() => Note("frame");
+        protected internal override void OnFrame() => Note("frame");
 
-        protected override void OnDestroy() => Note("destroy");
+        protected internal override void OnDestroy() => Note("destroy");
 
         private void Note(string step) => calls.Add($"{SceneObject.Name} {step}");
     }

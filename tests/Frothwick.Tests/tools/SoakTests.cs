@@ -79,6 +79,6 @@ public sealed class SoakTests
 
         public void Hoard(int count) => hoard.AddRange(Enumerable.Repeat(this, count));
 
-        protected override void OnFrame() => mischief(this);
+        protected internal override void OnFrame() => mischief(this);
     }
 }
