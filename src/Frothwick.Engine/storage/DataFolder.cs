@@ -46,8 +46,8 @@ public sealed class DataFolder(string path)
     /// <summary>Replaces the file in one step: whenever the game is killed, the file is whole, either old or new.</summary>
     /// <remarks>
     /// The new content goes to a file that this write alone creates, under a name of its own, so that it never goes through a
-    /// link left in the folder, and another copy of the game that saves at the same time has a pending file of its own. A link
-    /// that the player put at the name itself stays: the file that it leads to is replaced in the same way.
+    /// link left in the folder. A link that the player put at the name itself stays: the file that it leads to is replaced in the
+    /// same way, and what killed games left beside that file is swept away too.
     /// </remarks>
     /// <returns>False after a failure, which is reported once until a write of the file succeeds again.</returns>
     public bool Write(string name, ReadOnlySpan<byte> bytes)
@@ -60,12 +60,17 @@ public sealed class DataFolder(string path)
         try
         {
             Directory.CreateDirectory(Path);
+            string target = PlainFile.WriteTarget(PathOf(name));
             if (swept.Add(name))
             {
-                SweepAbandoned(name);
+                SweepAbandoned(PathOf(name));
+                if (target != PathOf(name))
+                {
+                    SweepAbandoned(target);
+                }
             }
 
-            Replace(PlainFile.WriteTarget(PathOf(name)), bytes);
+            Replace(target, bytes);
             reported.Remove((name, WRITTEN));
             return true;
         }
@@ -150,14 +155,15 @@ public sealed class DataFolder(string path)
     }
 
     /// <summary>
-    /// Removes the pending files of the name that killed games left behind. Only plain files of the game's naming go, whatever their
+    /// Removes the pending files of the file that killed games left behind. Only plain files of the game's naming go, whatever their
     /// dates say: a host keeps the folder to one copy of the game, so no other write can be under way.
     /// </summary>
-    private void SweepAbandoned(string name)
+    private static void SweepAbandoned(string target)
     {
+        string name = System.IO.Path.GetFileName(target);
         try
         {
-            foreach (string file in Directory.EnumerateFiles(Path, $"{name}.*{PENDING_SUFFIX}"))
+            foreach (string file in Directory.EnumerateFiles(System.IO.Path.GetDirectoryName(target) ?? ".", $"{name}.*{PENDING_SUFFIX}"))
             {
                 string tag = System.IO.Path.GetFileName(file)[(name.Length + 1)..];
                 if (tag.Length == TAG_DIGITS + PENDING_SUFFIX.Length && tag[..TAG_DIGITS].All(char.IsAsciiHexDigitLower)

@@ -45,6 +45,8 @@ public sealed class LinkedFileTests : IDisposable
             File.CreateSymbolicLink(link, target);
         }
 
+        // A save that was killed while it wrote beside the linked file.
+        File.WriteAllText(Path.Combine(Synced, SAVE + ".0123456789abcdef.new"), "half");
         var game = new Launch(Folder);
         Assert.Equal((123, 1), (BackUpDataCall.SystemBackupData.DiaNum, Preferences.GetInt("a")));
         SaveGems(124);
