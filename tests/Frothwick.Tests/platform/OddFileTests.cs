@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net.Sockets;
 using Frothwick.Zorvane.MoreGame;
+using static Frothwick.Tests.Patience;
 
 namespace Frothwick.Tests.PlatformTests;
 
@@ -9,7 +10,6 @@ public sealed class OddFileTests : IDisposable
 {
     private const string SAVE = "FOAMCANTOR.bin";
     private const string PREFERENCES = "preferences.json";
-    private static readonly TimeSpan PATIENCE = TimeSpan.FromSeconds(30);
 
     private readonly string root = Directory.CreateTempSubdirectory().FullName;
 
@@ -175,14 +175,6 @@ public sealed class OddFileTests : IDisposable
             return cache.Load("https://example.invalid/icon");
         }));
         Assert.True(new FileInfo(picture) is { Exists: true, Length: 0 });
-    }
-
-    /// <summary>Runs the work on a thread of its own, and fails when that would wait for ever.</summary>
-    private static async Task<T> Bounded<T>(Func<T> work)
-    {
-        Task<T> task = Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
-        Assert.True(await Task.WhenAny(task, Task.Delay(PATIENCE)) == task, "It still waits.");
-        return await task;
     }
 
     private static Socket? Plant(string path, string kind)
