@@ -48,7 +48,7 @@ public sealed class OddFileTests : IDisposable
             "folder" => Directory.Exists(path),
             "device" => new FileInfo(path).LinkTarget == "/dev/null",
             _ => new FileInfo(path) is { Exists: true, Length: 0 },
-        });
+        }, $"The {kind} was not left as it was.");
         Assert.Single(Directory.GetFileSystemEntries(Folder, name + "*"));
     }
 
@@ -146,7 +146,7 @@ public sealed class OddFileTests : IDisposable
         File.Delete(log);
         Plant(log, "named pipe");
         await Assert.ThrowsAsync<NotAPlainFileException>(() => Bounded(() => PlainFile.CreateAnew(log, FileShare.ReadWrite)));
-        Assert.True(new FileInfo(log) is { Exists: true, Length: 0 });
+        Assert.True(new FileInfo(log) is { Exists: true, Length: 0 }, "The pipe at the log was not left as it was.");
     }
 
     [Fact]
@@ -174,7 +174,7 @@ public sealed class OddFileTests : IDisposable
             _ = new World();
             return cache.Load("https://example.invalid/icon");
         }));
-        Assert.True(new FileInfo(picture) is { Exists: true, Length: 0 });
+        Assert.True(new FileInfo(picture) is { Exists: true, Length: 0 }, "The pipe at the picture was not left as it was.");
     }
 
     private static Socket? Plant(string path, string kind)
