@@ -13,7 +13,7 @@ public sealed class BossBaseTests
         var boss = new DummyBoss(new(20, 10));
         boss.Step(100);
         Assert.Equal(("A_Dummy", Vector2.Zero), (boss.GetPrefabName(), boss.HitBox.Position));
-        Assert.False(boss.CanShowHP() || boss.CanAttack());
+        Assert.Equal((false, false), (boss.CanShowHP(), boss.CanAttack()));
 
         boss.AnimationEnd();
         boss.Step();
@@ -48,10 +48,10 @@ public sealed class BossBaseTests
     {
         DummyBoss boss = DummyBoss.InBattle(new(20, 10));
         Enemy atThePart = range.AddEnemy(boss.Parts[0].HitBox.Position);
-        Assert.True(boss.IsObjectOverlappings(atThePart));
+        Assert.True(boss.IsObjectOverlappings(atThePart), "The part does not touch the enemy on it.");
         boss.Dead();
         boss.Step(2);
-        Assert.False(boss.IsObjectOverlappings(atThePart));
+        Assert.False(boss.IsObjectOverlappings(atThePart), "The dead boss still touches the enemy.");
 
         boss.Step(60);
         for (int i = 0; i < 4; i++)
@@ -84,7 +84,7 @@ public sealed class BossBaseTests
             highest = MathF.Max(highest, boss.HitBox.Position.Y);
         }
 
-        Assert.True(boss.HitBox.MaxPositionY < 0);
+        Assert.True(boss.HitBox.MaxPositionY < 0, $"The boss reaches up to {boss.HitBox.MaxPositionY}.");
         Assert.Equal(endX, boss.HitBox.Position.X, 0.3f);
         Assert.Equal(peak, highest, 0.3f);
     }

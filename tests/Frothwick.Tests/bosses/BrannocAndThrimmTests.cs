@@ -47,7 +47,7 @@ public sealed class BrannocAndThrimmTests
 
         Assert.Equal(2, called.Count);
         Assert.NotEqual(called[0].Direction, called[1].Direction);
-        Assert.All(called, enemy => Assert.True(enemy.StartPosition is { X: >= 16 and <= 24, Y: >= 9 and <= 15 }));
+        Assert.All(called, enemy => Assert.True(enemy.StartPosition is { X: >= 16 and <= 24, Y: >= 9 and <= 15 }, $"An enemy was called at {enemy.StartPosition}."));
 
         for (int i = 0; i < 5; i++)
         {
@@ -71,7 +71,7 @@ public sealed class BrannocAndThrimmTests
         Vector2 before = fight.Position;
         fight.Step();
 
-        Assert.True(fight.Position - before is { X: < 0, Y: < 0 });
+        Assert.True(fight.Position - before is { X: < 0, Y: < 0 }, $"It moved by {fight.Position - before}.");
         Assert.Equal("Move0", fight.State);
     }
 

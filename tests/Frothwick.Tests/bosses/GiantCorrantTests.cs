@@ -15,7 +15,7 @@ public sealed class GiantCorrantTests
     [Fact]
     public void OnlyMarchersCanBeHitAndEachLossQuickensTheParade()
     {
-        Assert.False(bout.Boss.IsShotOverlappings(bout.Boss));
+        Assert.False(bout.Boss.IsShotOverlappings(bout.Boss), "A shot at the boss itself hits.");
         bout.StepUntil("Move1");
         Assert.Equal(0.75f, bout.StepUntil("Move0"), 0.02f);
 
@@ -92,14 +92,14 @@ public sealed class GiantCorrantTests
         Parts[..8].ForEach(bout.Boss.Damage);
         bout.Step(60 * Time.TICKS_PER_SECOND);
         bout.StepUntil("Move2");
-        Assert.True(Parts[8].IsActive);
+        Assert.True(Parts[8].IsActive, "The last marcher is not there.");
         Assert.Equal("Move2", Parts[8].ExportAnimation.StatusName);
 
         bout.Room.Heard.Effects.Clear();
         bout.Boss.Damage(Parts[8]);
         Assert.Equal([Config.Sound.SE.Number.BOSS_DAMAGE], bout.Room.Heard.Effects);
         bout.Step();
-        Assert.False(Parts[8].IsActive);
+        Assert.False(Parts[8].IsActive, "The last marcher is still there.");
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class GrallowTests
             Vector2 stand = fight.Position;
             Assert.Equal(1.04f, fight.StepUntil(() => fight.Position != stand), 0.03f);
             fight.StepUntil("Move0");
-            Assert.True(fight.Room.Player is { } player && fight.Boss.IsObjectOverlappings(player));
+            Assert.True(fight.Room.Player is { } player && fight.Boss.IsObjectOverlappings(player), $"The boss at {fight.Position} does not touch the player.");
             fight.Step(80);
         }
 
@@ -81,7 +81,7 @@ public sealed class GrallowTests
         ShootingRange.AssertNear(Vector2.FromDegrees(331.82f), ring[^1].ShotDirection);
 
         fight.Hit(2);
-        Assert.True(fight.Boss.IsFlow());
+        Assert.True(fight.Boss.IsFlow(), "The boss does not flow.");
         fight.Step(10);
         fight.Hit();
         Assert.Single(fight.Room.Heard.Effects, Config.Sound.SE.Number.BRAKE_BOSS_BUBBLE);

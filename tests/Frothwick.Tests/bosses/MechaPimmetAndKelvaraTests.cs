@@ -35,14 +35,15 @@ public sealed class MechaPimmetAndKelvaraTests
         bout.StepUntil("Wait");
         Assert.Equal(3u, bout.Hit(3));
 
-        Assert.True(bout.StepUntil(() => bout.Position.Y > 2) > 5);
+        float rising = bout.StepUntil(() => bout.Position.Y > 2);
+        Assert.True(rising > 5, $"It rose after {rising} s.");
         Assert.Equal(0u, bout.Hit());
         bout.StepUntil(() => bout.Hit() > 0);
         ShootingRange.AssertNear(new(20, 8), bout.Position, 0.75f);
 
         Vector2[] spread = [.. bout.NextVolley().Select(shot => shot.ShotDirection)];
         Assert.Equal([1f, 0.707f, 0.707f], spread.Select(direction => MathF.Round(Vector2.Dot(direction, spread[0]), 3)));
-        Assert.True(spread[1].Y < spread[2].Y);
+        Assert.True(spread[1].Y < spread[2].Y, $"The spread is {string.Join(", ", spread)}.");
 
         CheckBox head = bout.Boss.Parts[0].HitBox;
         bout.StepUntil(() => head.Position.X < 6);
@@ -60,7 +61,7 @@ public sealed class MechaPimmetAndKelvaraTests
         }
 
         Assert.Equal([130, 63, 106, 131], room.Heard.Effects);
-        Assert.True(Assert.Single(boss.ExporBackgroundEffects).IsGameEndRemoveFlag && boss.CanShowHP());
+        Assert.Equal((true, true), (Assert.Single(boss.ExporBackgroundEffects).IsGameEndRemoveFlag, boss.CanShowHP()));
     }
 
     [Fact]

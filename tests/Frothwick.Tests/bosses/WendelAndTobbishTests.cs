@@ -27,11 +27,11 @@ public sealed class WendelAndTobbishTests
         Boss.Part head = bout.Boss.Parts[0];
         Enemy atTheCoat = bout.Room.AddEnemy(new(22.5f, 9));
         bout.Hit(13);
-        Assert.True(bout.Boss.IsShotOverlappings(atTheCoat));
+        Assert.True(bout.Boss.IsShotOverlappings(atTheCoat), "A shot at the coat misses.");
 
         bout.Hit();
-        Assert.False(bout.Boss.IsShotOverlappings(atTheCoat));
-        Assert.True(bout.Boss.IsObjectOverlappings(atTheCoat) && bout.Boss.IsShotOverlappings(head));
+        Assert.False(bout.Boss.IsShotOverlappings(atTheCoat), "A shot at the coat still hits.");
+        Assert.Equal((true, true), (bout.Boss.IsObjectOverlappings(atTheCoat), bout.Boss.IsShotOverlappings(head)));
 
         bout.StepUntil(() => head.HitBox.Position.X < 4.1f);
         Assert.Equal(("Bound0", "Action2"), (head.ExportAnimation.StatusName, bout.State));
@@ -60,7 +60,7 @@ public sealed class WendelAndTobbishTests
 
         Assert.Equal([5u, 0u, 5u, 0u], Sparring.Indexes(bout.Boss.ExportShots));
         Assert.All(bout.Boss.ExportShots, leaf => Assert.Equal(first.ShotDirection, leaf.ShotDirection));
-        Assert.True(first.ShotDirection.X < -0.9f);
+        Assert.True(first.ShotDirection.X < -0.9f, $"The leaves fly {first.ShotDirection}.");
     }
 
     [Fact]

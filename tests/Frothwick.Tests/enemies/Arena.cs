@@ -119,7 +119,7 @@ internal sealed class Arena
         var request = new Model.Export.Bubble(1, Position, Vector2.Zero, Bubble.Type.Normal, 0, 0, isFirstCheck: false);
         var bubble = new Bubble(++lastUniqId, request, new() { Width = 2, Height = 2 });
         Bubbles.Add(bubble);
-        Assert.True(Enemy.CanCatch());
+        Assert.True(Enemy.CanCatch(), "The enemy cannot be caught.");
         Enemy.Catch(bubble.UniqId);
         bubble.Catch();
         return bubble;

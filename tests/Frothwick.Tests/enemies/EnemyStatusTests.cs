@@ -13,12 +13,12 @@ public sealed class EnemyStatusTests
         {
             arena.Enemy.Debuff(isMuteki: false);
             arena.Step();
-            Assert.False(arena.Enemy.CanAttack());
+            Assert.False(arena.Enemy.CanAttack(), "The weakened enemy can attack.");
         });
         Assert.Equal((new Vector2(20, 1), "Debuff"), (arena.Position, arena.State));
 
         arena.Enemy.UnDebuff();
-        Assert.True(arena.Enemy.CanAttack());
+        Assert.True(arena.Enemy.CanAttack(), "The enemy cannot attack again.");
     }
 
     [Fact]
@@ -32,7 +32,7 @@ public sealed class EnemyStatusTests
         arena.Run(1);
 
         Assert.Equal((frozenAt, "Fall", 0f), (arena.Position, arena.State, arena.Enemy.ExportAnimation.PlaySpeed));
-        Assert.True(arena.Enemy.CanAttack());
+        Assert.True(arena.Enemy.CanAttack(), "The enemy cannot attack.");
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class EnemyStatusTests
         arena.Enemy.CarriedAway(shotUniqId: 7);
         arena.Step();
 
-        Assert.True(arena.Enemy.CanRemove);
+        Assert.True(arena.Enemy.CanRemove, "The enemy carried away is still there.");
         Assert.Equal(Arena.FOOD, Assert.Single(arena.Map.ExportFoods).FoodId);
     }
 
@@ -90,11 +90,11 @@ public sealed class EnemyStatusTests
         }
 
         arena.Run(2);
-        Assert.False(arena.Enemy.CanAttack());
+        Assert.False(arena.Enemy.CanAttack(), "The stopped enemy can attack.");
 
         arena.Enemy.UnTimeStop();
         arena.Run(1);
-        Assert.True(arena.Enemy.CanRemove);
+        Assert.True(arena.Enemy.CanRemove, "The enemy is still there.");
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class FlyerTests
     {
         var arena = new Arena("kite", new(20, 5), Vector2.Left);
         arena.Run(0.1f);
-        Assert.True(arena.Position is { X: < 20, Y: < 5 });
+        Assert.True(arena.Position is { X: < 20, Y: < 5 }, $"It is at {arena.Position}.");
 
         arena.Run(1);
         Vector2 afterLoop = arena.Position;
@@ -45,7 +45,7 @@ public sealed class FlyerTests
         Assert.Equal(seconds, arena.Measure("Move1").Seconds, TICKS);
         Assert.Equal(1f, arena.Position.Y);
         arena.Run(1);
-        Assert.True(arena.Position.Y > 3);
+        Assert.True(arena.Position.Y > 3, $"It is at {arena.Position}.");
     }
 
     [Fact]
@@ -55,7 +55,7 @@ public sealed class FlyerTests
         Steps.For(30, () =>
         {
             arena.PutPlayer(10, arena.Position.Y).Step();
-            Assert.True(arena.Shots.Count <= 1);
+            Assert.True(arena.Shots.Count <= 1, $"It has {arena.Shots.Count} shots out.");
         });
 
         Assert.Equal(3, arena.Fired.Count);
@@ -70,7 +70,7 @@ public sealed class FlyerTests
 
         arena.RunUntil("Action0");
         Assert.Equal(2, arena.Measure("Action1").Seconds, TICKS);
-        Assert.True(arena.Position is { X: < 3.5f, Y: 1 });
+        Assert.True(arena.Position is { X: < 3.5f, Y: 1 }, $"It is at {arena.Position}.");
     }
 
     [Fact]

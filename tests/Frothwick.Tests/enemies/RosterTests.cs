@@ -120,7 +120,7 @@ public sealed class RosterTests
             nearest = MathF.Min(nearest, Vector2.Distance(arena.Position, spot));
             Assert.InRange(arena.Position.X, 0, Config.Object.Map.WIDTH);
             Assert.InRange(arena.Position.Y, -Config.Object.Enemy.HEIGHT, Config.Object.Map.HEIGHT);
-            Assert.False(arena.Enemy.CanCatch() || arena.Enemy.CanFlow() || arena.Enemy.CanDebuff(isMuteki: true));
+            Assert.Equal((false, false, false), (arena.Enemy.CanCatch(), arena.Enemy.CanFlow(), arena.Enemy.CanDebuff(isMuteki: true)));
         }
 
         Assert.InRange(nearest, 0, 1);
@@ -246,7 +246,7 @@ public sealed class RosterTests
 
         arena.Enemy.UnDebuff();
         arena.Step();
-        Assert.True(arena.Enemy.CanAttack());
+        Assert.True(arena.Enemy.CanAttack(), "The enemy cannot attack again.");
     }
 
     private static void EscapeFromABubble(Arena arena)
@@ -257,7 +257,7 @@ public sealed class RosterTests
 
         arena.Bubbles.Clear();
         arena.Run(1);
-        Assert.True(arena.Enemy.CanAttack() && arena.LooksAngry);
+        Assert.Equal((true, true), (arena.Enemy.CanAttack(), arena.LooksAngry));
     }
 
     private static void BurstIntoFood(Arena arena)

@@ -119,7 +119,8 @@ public sealed class WalkerTests
             return arena.Fired.Count;
         }
 
-        Assert.True(ShotsAt(1) > 0 && ShotsAt(-1) == 0);
+        (int inFront, int behind) = (ShotsAt(1), ShotsAt(-1));
+        Assert.True(inFront > 0 && behind == 0, $"It fired {inFront} shots at a player in front of it and {behind} at one behind.");
         Assert.Equal(ShotsAt(asFarAs), ShotsAt(ahead));
     }
 
@@ -154,7 +155,7 @@ public sealed class WalkerTests
 
         arena.RunUntil(() => arena.Shots.Count == 0);
         Assert.Equal("Plomberg_Pr", arena.Enemy.ChangePrefabName);
-        Assert.True(arena.Position.X > 33);
+        Assert.True(arena.Position.X > 33, $"It is at {arena.Position}.");
         Assert.Single(arena.Fired);
     }
 
@@ -233,10 +234,10 @@ public sealed class WalkerTests
     {
         var arena = new Arena("skittle", new(6, 1), Vector2.Left, (10, 11, 1, 2));
         arena.RunUntil("Jump");
-        Assert.True(arena.Position.X > 8);
+        Assert.True(arena.Position.X > 8, $"It is at {arena.Position}.");
 
         arena.Run(3);
-        Assert.True(arena.Position.X > 12);
+        Assert.True(arena.Position.X > 12, $"It is at {arena.Position}.");
     }
 
     [Theory]
@@ -258,7 +259,7 @@ public sealed class WalkerTests
         var arena = new Arena("boot", new(33, 1), Vector2.Right);
         arena.Run(6);
 
-        Assert.True(arena.Position.X < 30);
+        Assert.True(arena.Position.X < 30, $"It is at {arena.Position}.");
     }
 
     [Theory]

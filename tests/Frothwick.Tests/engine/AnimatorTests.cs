@@ -90,7 +90,7 @@ public sealed class AnimatorTests
     {
         animator.Play("Fatal");
         Run(10);
-        Assert.False(animator.IsAlive);
+        Assert.False(animator.IsAlive, "The animator is still alive.");
         Assert.Empty(events);
     }
 

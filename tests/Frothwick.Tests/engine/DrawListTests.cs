@@ -42,7 +42,7 @@ public sealed class DrawListTests
     {
         var image = new SceneObject("image") { Rotation = 30, IsMirrored = true };
         var nose = new SceneObject("nose", image) { LocalPosition = Vector2.Right };
-        Assert.True(nose.Position == Vector2.FromDegrees(150));
+        Assert.True(nose.Position == Vector2.FromDegrees(150), $"The nose is at {nose.Position}.");
     }
 
     private static SceneObject Add(string name, SceneObject parent, int? order) =>

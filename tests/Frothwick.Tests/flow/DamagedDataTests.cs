@@ -1,5 +1,6 @@
 using Frothwick.Tools;
 using Frothwick.Tools.Headless;
+using static Frothwick.Tests.Patience;
 
 namespace Frothwick.Tests.FlowTests;
 
@@ -55,15 +56,14 @@ public sealed class DamagedDataTests(DamagedDataTests.DataCopy copy) : IClassFix
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void EachFaultNamesItsFileOnceAndNothingWaitsForEver(string file, Harm harm, bool canGoOn)
+    public async Task EachFaultNamesItsFileOnceAndNothingWaitsForEver(string file, Harm harm, bool canGoOn)
     {
         using var harmed = new HarmedFile(copy.Folder, file, harm);
         List<string> errors = [];
-        GameHost? host = null;
-        Exception? stop = Record.Exception(() =>
+        Exception? stop = await Bounded(() => Record.Exception(() =>
         {
             ResourceStore resources = Launcher.Preload(new ResourceStore(copy.Folder).RequireLedger());
-            host = new GameHost(scene: Launcher.MENU_SCENE, resources: resources, prepare: world => world.Logged += (level, message) =>
+            var host = new GameHost(scene: Launcher.MENU_SCENE, resources: resources, prepare: world => world.Logged += (level, message) =>
             {
                 if (level == LogLevel.Error)
                 {
@@ -71,7 +71,7 @@ public sealed class DamagedDataTests(DamagedDataTests.DataCopy copy) : IClassFix
                 }
             });
             host.WaitUntil(() => host.Screens.Back.Top is TitleManager, "the title shows");
-        });
+        }));
 
         string named = $"Data/{file} ";
         if (canGoOn)

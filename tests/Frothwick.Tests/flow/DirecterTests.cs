@@ -24,8 +24,8 @@ public sealed class DirecterTests
 
         Assert.Equal(["Voskel", "Story", "Mirrit", "Title", "Dovvan", "Story", "Pimmot", "Title"], visits);
         Assert.Equal([Effect.STORY_2_SE_00, Effect.STORY_2_SE_01, Effect.STORY_2_SE_02], heard.Effects);
-        Assert.True(host.Directer.Current is TitleController { Modes.IsSuperMode: true });
-        Assert.True(AchievementCall.Get(Config.Achievement.PLAY_SUPER_MODE_INDEX));
+        Assert.True(host.Directer.Current is TitleController { Modes.IsSuperMode: true }, $"The scene is {host.Directer.Current}, or not in super mode.");
+        Assert.True(AchievementCall.Get(Config.Achievement.PLAY_SUPER_MODE_INDEX), "The super mode's achievement is not earned.");
         Assert.Empty(host.UnknownStates);
     }
 
@@ -66,13 +66,13 @@ public sealed class DirecterTests
         ExternalCall.Retry();
         host.StartGame(character: 3);
 
-        Assert.False(abandoned.IsAlive);
+        Assert.False(abandoned.IsAlive, "The abandoned game is still there.");
         Assert.Equal((3u, true), (host.Player.Id, host.Game.IsSuperMode));
         Assert.True(BackUpDataCall.SystemBackupData is
         {
             GamePlayNum: 2,
             GamesData: [{ TotalPlayCount: 0, TotalRetryCount: 0 }, { TotalPlayCount: 1, TotalRetryCount: 1 }],
-        });
+        }, "The plays and retries are not counted by mode.");
     }
 
     [Fact]

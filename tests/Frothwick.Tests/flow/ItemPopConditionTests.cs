@@ -77,7 +77,7 @@ public sealed class ItemPopConditionTests
         DoABitOfEverything();
 
         Assert.Null(PlayMap(isBossStage: true));
-        Assert.True(Pops.CheckItemAttackAlert());
+        Assert.True(Pops.CheckItemAttackAlert(), "No attack alert is due.");
         Assert.Equal([UNCOUNTED, PRIZE, null], new[] { PlayMap(), PlayMap(), PlayMap() });
     }
 

@@ -14,9 +14,9 @@ public sealed class RootManagerTests
         game.Tick(1);
         Assert.Equal((true, false), (root.Player.Count > 0, root.Bubble.Count > 0));
         game.Tick(31);
-        Assert.False(RootManager.IsReady);
+        Assert.False(RootManager.IsReady, "The root is ready too soon.");
         game.Tick(1);
-        Assert.True(RootManager.IsReady);
+        Assert.True(RootManager.IsReady, "The root is not ready.");
         Assert.Empty(game.Complaints);
     }
 
@@ -30,10 +30,10 @@ public sealed class RootManagerTests
         RuntimeInitializer.InitializeBeforeSceneLoad();
         game.Tick(1);
         Assert.Same(first, RootManager.Instance);
-        Assert.True(RootManager.IsReady);
+        Assert.True(RootManager.IsReady, "The root is not ready.");
 
         first.SceneObject.Destroy();
-        Assert.False(RootManager.IsReady);
+        Assert.False(RootManager.IsReady, "The root is ready without its instance.");
         Assert.Equal(["[ERROR] Not Found Singleton Instance. RootManager"], game.Complaints);
     }
 

@@ -12,7 +12,7 @@ public sealed class BoxTests
         var box = NewBox(isAutoOpen: true);
 
         Steps.AssertTakes(10 / TreasureBox.SPEED, () => box.HitBox.Position == new Vector2(10, 20), box.Update);
-        Assert.False(box.CanOpen());
+        Assert.False(box.CanOpen(), "The box can open as soon as it lands.");
         Steps.AssertTakes(0.48f - Time.TICK, box.IsOpend, box.Update);
         box.Update();
         Assert.Equal((1, 0), (box.ExportItems.Count, box.ExportFoods.Count));
@@ -62,9 +62,9 @@ public sealed class BoxTests
         box.Stop();
 
         Assert.Equal((picture, itemId, 8), (box.HoldSpriteIndex, box.ExportItem?.Id, box.ExportItem?.SpecialSENumber));
-        Assert.False(box.CanStop());
+        Assert.False(box.CanStop(), "The box can stop again.");
         Steps.For(0.2f, box.Update);
-        Assert.True(box.HitBox.Position is ( < 35f, > 9f));
+        Assert.True(box.HitBox.Position is ( < 35f, > 9f), $"The box is at {box.HitBox.Position}.");
         Steps.Until(() => box.CanRemove, box.Update);
         Assert.InRange(box.HitBox.MaxPositionY, -1f, 0f);
     }

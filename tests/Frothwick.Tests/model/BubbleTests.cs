@@ -17,7 +17,7 @@ public sealed class BubbleTests
 
         field.RunUntil(() => !bubble.CanCatch());
 
-        Assert.True(bubble.CanBrake());
+        Assert.True(bubble.CanBrake(), "The bubble cannot burst.");
         Assert.Equal(endX, bubble.HitBox.Position.X, tolerance: 0.01f);
         Assert.Equal(endY, bubble.HitBox.Position.Y, tolerance: 0.01f);
     }
@@ -51,7 +51,7 @@ public sealed class BubbleTests
         Assert.InRange(letter.HitBox.Position.X, 36.9f, MathF.BitDecrement(37f));
         normal.AnimationEnd();
         field.Run();
-        Assert.True(normal.CanRemove);
+        Assert.True(normal.CanRemove, "The bubble is still there after its last animation.");
     }
 
     [Theory]
@@ -106,7 +106,7 @@ public sealed class BubbleTests
 
         field.Run(90);
 
-        Assert.False(first.HitBox.IsObjectOverlapping(second.HitBox));
+        Assert.False(first.HitBox.IsObjectOverlapping(second.HitBox), $"The bubbles overlap, at {first.HitBox.Position} and {second.HitBox.Position}.");
     }
 
     [Fact]
@@ -159,7 +159,7 @@ public sealed class BubbleTests
         fire.Decay(Vector2.Right, field.Enemies, null, isEnemyMoveStart: true, canExportShot: false);
         field.Burst(note);
 
-        Assert.All([fire, note], bubble => Assert.True(bubble.IsBraking() && bubble.ExportShots.Count == 0));
+        Assert.All([fire, note], bubble => Assert.Equal((true, 0), (bubble.IsBraking(), bubble.ExportShots.Count)));
     }
 
     [Fact]

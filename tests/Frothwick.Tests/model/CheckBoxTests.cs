@@ -55,12 +55,12 @@ public sealed class CheckBoxTests
 
             // Asking for the count found and for the next above it pins the count itself.
             var (right, left, percent) = (literal.RowsHitRight(range), literal.RowsHitLeft(range), literal.PercentInside());
-            Assert.True(box.CheckRightChips(map, range, set, right));
-            Assert.False(box.CheckRightChips(map, range, set, right + 1));
-            Assert.True(box.CheckLeftChips(map, range, set, left));
-            Assert.False(box.CheckLeftChips(map, range, set, left + 1));
+            Assert.True(box.CheckRightChips(map, range, set, right), $"Fewer than {right} rows hit on the right.");
+            Assert.False(box.CheckRightChips(map, range, set, right + 1), $"More than {right} rows hit on the right.");
+            Assert.True(box.CheckLeftChips(map, range, set, left), $"Fewer than {left} rows hit on the left.");
+            Assert.False(box.CheckLeftChips(map, range, set, left + 1), $"More than {left} rows hit on the left.");
             Assert.Equal(percent is not null, box.CheckOverlapping(map, set, percent ?? 0));
-            Assert.False(box.CheckOverlapping(map, set, MathF.BitIncrement(percent ?? 0)));
+            Assert.False(box.CheckOverlapping(map, set, MathF.BitIncrement(percent ?? 0)), $"More than {percent} of it is inside.");
         }
     }
 

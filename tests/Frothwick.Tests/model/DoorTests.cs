@@ -40,7 +40,7 @@ public sealed class DoorTests
     public void ALockedDoorChimesForTheKeysHeldAndFailsThreeSecondsAfterItsAnimation()
     {
         var door = NewDoor(isLock: true, keys: [true, false, false, true]);
-        Assert.True(door.IsUnLockFailureWait());
+        Assert.True(door.IsUnLockFailureWait(), "The locked door does not wait for the keys.");
 
         Steps.AssertTakes(1.817f, () => field.Heard.Count == 1, () => door.Update(null));
         Steps.For(10, () => door.Update(null));
@@ -48,7 +48,7 @@ public sealed class DoorTests
 
         FinishAnimation(door);
         Steps.AssertTakes(3, door.IsUnlockFailure, () => door.Update(null));
-        Assert.False(door.CanOpen() || door.CanClose());
+        Assert.Equal((false, false), (door.CanOpen(), door.CanClose()));
     }
 
     [Fact]
@@ -56,11 +56,11 @@ public sealed class DoorTests
     {
         var door = NewDoor(isBonus: true);
         FinishAnimation(door);
-        Assert.True(door.CanOpen());
+        Assert.True(door.CanOpen(), "The bonus door cannot open.");
 
         Steps.AssertTakes(10.033f, () => door.CanRemove, () => door.Update(field.Player));
 
-        Assert.False(door.CanOpen());
+        Assert.False(door.CanOpen(), "The door can open once it has gone.");
         Assert.Single(door.ExportEffects);
     }
 
@@ -72,7 +72,7 @@ public sealed class DoorTests
 
         Steps.For(15, () => door.Update(field.Player));
 
-        Assert.False(door.CanRemove);
+        Assert.False(door.CanRemove, "The bonus door went while the player was entering.");
     }
 
     [Fact]

@@ -44,10 +44,10 @@ public sealed class EffectTests
     {
         var effect = new RodChangeEffect(9, new(EffectType.RodChangeEffect, field.Player));
         effect.Update(field.Player, []);
-        Assert.False(effect.CanRemove);
+        Assert.False(effect.CanRemove, "The rod's glow went within its own life.");
 
         effect.Update(new Player(2, 1, 0, true, false, false), []);
-        Assert.True(effect.CanRemove);
+        Assert.True(effect.CanRemove, "The rod's glow passed to the next life.");
     }
 
     private static void AssertBowsOut(Model.Base.Effect effect, Action update)
@@ -57,6 +57,6 @@ public sealed class EffectTests
 
         effect.AnimationEnd();
         update();
-        Assert.True(effect.CanRemove);
+        Assert.True(effect.CanRemove, "The effect is still there after its last animation.");
     }
 }

@@ -113,7 +113,7 @@ public sealed class MapTests
     [Fact]
     public void LettersNeedASourceAndTheRodComesOnce()
     {
-        Assert.False(TestMap.Room().CreateExtendBubble(1));
+        Assert.False(TestMap.Room().CreateExtendBubble(1), "A letter bubble came without a source.");
 
         Tables.BubbleMap.Add(new() { MapId = 2 });
         var map = TestMap.Room(row: new() { Id = 2, RodBubbleType = Master.Map.RodBubbleType.O });
@@ -121,7 +121,7 @@ public sealed class MapTests
         map.CreateRodBubble();
         Assert.Equal(Bubble.Type.RodOfO, Assert.Single(map.BubbleGeneraters[0].ExportBubbles).Type);
 
-        Assert.True(map.CreateExtendBubble(3));
+        Assert.True(map.CreateExtendBubble(3), "No letter bubble came from a source.");
         Assert.Equal(3, map.GetHoldExtendBubbleCount());
     }
 
@@ -202,9 +202,9 @@ public sealed class MapTests
         Steps.For(20, () => group.Update(own, true, true));
 
         Assert.Single(group.ExportMapGroupDoors);
-        Assert.False(group.HasNextMapGroup());
-        Assert.True(group.HasExportBonusDoor(own, true, false));
-        Assert.False(group.HasExportBonusDoor(own, false, false) || group.HasExportBonusDoor(other, true, true));
+        Assert.False(group.HasNextMapGroup(), "The group has a next group.");
+        Assert.True(group.HasExportBonusDoor(own, true, false), "The bonus door is not offered to its own player.");
+        Assert.Equal((false, false), (group.HasExportBonusDoor(own, false, false), group.HasExportBonusDoor(other, true, true)));
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public sealed class ObjectTests
         {
             player.Muteki();
             player.UpdateInput(default, map, [], [], false, false, ui, 0, new(), false, false, false);
-            Assert.True(player.ExportAnimation.CanPlay());
+            Assert.True(player.ExportAnimation.CanPlay(), "The player's animation stands still.");
             view.Update(player);
             world.Tick();
         });
@@ -62,12 +62,12 @@ public sealed class ObjectTests
         var option = new Model.Base.Object.Option(0);
         subject.ChangePrefab("Angry");
         option.SetAnimationStatusName("Spin");
-        Assert.True(!subject.IsChangedPrefab && option.CanPlayed());
+        Assert.Equal((false, true), (subject.IsChangedPrefab, option.CanPlayed()));
 
         subject.CommitChangePrefab();
         option.Play();
         subject.ChangePrefab("Angry");
         option.SetAnimationStatusName("Spin");
-        Assert.True(subject.IsChangedPrefab && !option.CanPlayed());
+        Assert.Equal((true, false), (subject.IsChangedPrefab, option.CanPlayed()));
     }
 }

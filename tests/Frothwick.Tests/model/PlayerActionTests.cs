@@ -111,7 +111,7 @@ public sealed class PlayerActionTests
 
         field.Player.AnimationEnd();
         field.Run();
-        Assert.True(field.Player.CanRemove);
+        Assert.True(field.Player.CanRemove, "The player is still there after its last animation.");
     }
 
     [Fact]
@@ -119,7 +119,7 @@ public sealed class PlayerActionTests
     {
         var field = new Playground();
         var player = field.Player;
-        Assert.True(player.CanDoorIn(field.Map));
+        Assert.True(player.CanDoorIn(field.Map), "The player cannot go in at the door.");
 
         player.DoorIn(Player.Transition.Type.Round, 2, 3, 4, isDoorInBGM: true);
         Assert.Equal((false, false, true), (player.CanDoorIn(field.Map), player.CanEnemyHit(), player.IsDoorInBGM()));

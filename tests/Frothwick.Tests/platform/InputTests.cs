@@ -73,7 +73,7 @@ public sealed class InputTests
         }
 
         host.Tap(Key.PadEast);
-        Assert.False(ExternalCall.IsPause());
+        Assert.False(ExternalCall.IsPause(), "The game is still paused.");
         host.Tap(Key.Tab);
         host.Tap(Key.PadStart);
         Assert.Equal((true, ButtonState.PRESSED), (ExternalCall.IsPause(), InputController.Data.GetGameShotValue()));

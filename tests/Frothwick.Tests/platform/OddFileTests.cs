@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net.Sockets;
 using Frothwick.Zorvane.MoreGame;
+using static Frothwick.Tests.Patience;
 
 namespace Frothwick.Tests.PlatformTests;
 
@@ -9,7 +10,6 @@ public sealed class OddFileTests : IDisposable
 {
     private const string SAVE = "FOAMCANTOR.bin";
     private const string PREFERENCES = "preferences.json";
-    private static readonly TimeSpan PATIENCE = TimeSpan.FromSeconds(30);
 
     private readonly string root = Directory.CreateTempSubdirectory().FullName;
 
@@ -48,7 +48,7 @@ public sealed class OddFileTests : IDisposable
             "folder" => Directory.Exists(path),
             "device" => new FileInfo(path).LinkTarget == "/dev/null",
             _ => new FileInfo(path) is { Exists: true, Length: 0 },
-        });
+        }, $"The {kind} was not left as it was.");
         Assert.Single(Directory.GetFileSystemEntries(Folder, name + "*"));
     }
 
@@ -152,7 +152,7 @@ public sealed class OddFileTests : IDisposable
         File.Delete(log);
         Plant(log, "named pipe");
         await Assert.ThrowsAsync<NotAPlainFileException>(() => Bounded(() => PlainFile.CreateAnew(log, FileShare.ReadWrite)));
-        Assert.True(new FileInfo(log) is { Exists: true, Length: 0 });
+        Assert.True(new FileInfo(log) is { Exists: true, Length: 0 }, "The pipe at the log was not left as it was.");
     }
 
     [Fact]
@@ -180,15 +180,7 @@ public sealed class OddFileTests : IDisposable
             _ = new World();
             return cache.Load("https://example.invalid/icon");
         }));
-        Assert.True(new FileInfo(picture) is { Exists: true, Length: 0 });
-    }
-
-    /// <summary>Runs the work on a thread of its own, and fails when that would wait for ever.</summary>
-    private static async Task<T> Bounded<T>(Func<T> work)
-    {
-        Task<T> task = Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
-        Assert.True(await Task.WhenAny(task, Task.Delay(PATIENCE)) == task, "It still waits.");
-        return await task;
+        Assert.True(new FileInfo(picture) is { Exists: true, Length: 0 }, "The pipe at the picture was not left as it was.");
     }
 
     private static Socket? Plant(string path, string kind)

@@ -85,7 +85,7 @@ public sealed class MenuTests
 
         Assert.Equal((500, MainDirecter.Type.GameWait), (Gems.Total, visitor.Host.Directer.State));
         Assert.IsType<MenuManager>(visitor.Top);
-        Assert.False(visitor.Host.Screens.FadeImage.IsActive);
+        Assert.False(visitor.Host.Screens.FadeImage.IsActive, "The fade is still shown.");
     }
 
     [Fact]
@@ -104,7 +104,7 @@ public sealed class MenuTests
     public void SuperModeOpensWithTheLastBossAndCostsMore()
     {
         Visitor visitor = new Visitor().ToMenu();
-        Assert.False(visitor.CanClick("super"));
+        Assert.False(visitor.CanClick("super"), "Super mode can be clicked while locked.");
         visitor.Click("lock", "close");
 
         AchievementCall.Set(Config.Achievement.KILL_HYPER_GRALLOW_INDEX);
@@ -128,7 +128,7 @@ public sealed class MenuTests
 
         Pages.OpenWeb("file:///etc/passwd");
         Pages.OpenWeb("calc.exe");
-        Assert.True(File.Exists(Assert.Single(visitor.OpenedPages).LocalPath));
+        Assert.True(File.Exists(Assert.Single(visitor.OpenedPages).LocalPath), "The page opened is no file.");
     }
 
     [Fact]
@@ -143,7 +143,7 @@ public sealed class MenuTests
         visitor.Await<TitleManager>();
         visitor.Host.Tap(Key.PadEast);
         visitor.Click("yes");
-        Assert.True(visitor.Host.World.IsQuitRequested);
+        Assert.True(visitor.Host.World.IsQuitRequested, "The game does not quit.");
     }
 
     [Theory]
@@ -157,7 +157,7 @@ public sealed class MenuTests
         host.World.Viewport.Size = new Vector2(width, height);
         host.Tick();
 
-        Assert.True(Vector2.Distance(new Vector2(fieldWidth, fieldHeight), host.World.Viewport.FieldPixels.Size) < 0.1f);
+        Assert.True(Vector2.Distance(new Vector2(fieldWidth, fieldHeight), host.World.Viewport.FieldPixels.Size) < 0.1f, $"The field is {host.World.Viewport.FieldPixels.Size} pixels.");
     }
 
     [Theory]

@@ -45,7 +45,7 @@ public sealed class PadTests
 
         On<MenuManager>(East);
         On<CloseManager>(Left, South);
-        Assert.True(Host.World.IsQuitRequested);
+        Assert.True(Host.World.IsQuitRequested, "The game does not quit.");
     }
 
     [Fact]
@@ -68,12 +68,12 @@ public sealed class PadTests
         Host.Tick(2);
         InputController.InputObject held = InputController.Data;
         Assert.Equal((ButtonState.HELD, ButtonState.HELD, ButtonState.HELD), (held.Right, held.Shot, held.Jump));
-        Assert.True(SavedOptions.AutoShot);
+        Assert.True(SavedOptions.AutoShot, "Auto-shot is not saved.");
 
         On<IngameManager>(Start);
         On<PauseManager>(Down, South);
         On<ManualManager>(Right, South, Left);
-        Assert.True(((ManualManager)visitor.Top).PageGameObjeccts[1].IsActive);
+        Assert.True(((ManualManager)visitor.Top).PageGameObjeccts[1].IsActive, "The manual's second page is not shown.");
         Press(East, Up, South);
         Assert.Equal((false, ButtonState.NONE), (ExternalCall.IsPause(), InputController.Data.Jump));
 

@@ -20,9 +20,9 @@ public sealed class WalkTests
 
         host.Tap(Key.Escape);
         visitor.Await<PauseManager>();
-        Assert.True(ExternalCall.IsPause());
+        Assert.True(ExternalCall.IsPause(), "The game is not paused.");
         visitor.Click("manual", "next", "close", "continue");
-        Assert.False(ExternalCall.IsPause());
+        Assert.False(ExternalCall.IsPause(), "The game is still paused.");
 
         Assert.Equal("-30", visitor.Await<ResultManager>(Visitor.TIME_TO_LOSE).ContinueDia.Text);
         visitor.Click("continue");
@@ -54,7 +54,7 @@ public sealed class WalkTests
         Assert.IsType<PauseManager>(visitor.Top);
         visitor.Click("continue", "pause");
         Assert.IsType<PauseManager>(visitor.Top);
-        Assert.True(ExternalCall.IsPause());
+        Assert.True(ExternalCall.IsPause(), "The game is not paused.");
         Assert.Empty(host.Errors);
     }
 
@@ -99,7 +99,7 @@ public sealed class WalkTests
 
         Assert.True(visited.Count >= 14, string.Join(' ', visited.Select(screen => screen.GetType().Name)));
         host.WaitUntil(() => host.IsPlaying && visitor.Top is IngameManager, "play goes on", 120, () => HeadForPlay(visitor));
-        Assert.True(IsRunning(host));
+        Assert.True(IsRunning(host), "The game does not run.");
         Assert.Empty(host.Errors);
 
         IEnumerable<int> Amounts(string name) => visitor.Events.Select(line => line.Split(' ')).Where(words => words[0] == name)

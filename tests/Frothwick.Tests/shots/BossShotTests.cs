@@ -70,7 +70,7 @@ public sealed class BossShotTests
 
         range.StepUntil(() => bottle.CanRemove);
 
-        Assert.True(note.CanRemove);
+        Assert.True(note.CanRemove, "The note is still there.");
         Assert.Equal(spiltShot, range.Requests.SingleOrDefault()?.ShotId ?? 0);
         Assert.Equal(spiltEnemies, bottle.ExportEnemies.Count(enemy => enemy.EnemyId is 1 or 7 or 22 or 42));
     }
@@ -108,7 +108,7 @@ public sealed class BossShotTests
         });
 
         Assert.Equal(7.4f, peak, 0.4f);
-        Assert.True(shot.HitBox.MaxPositionY < -2);
+        Assert.True(shot.HitBox.MaxPositionY < -2, $"The shot reaches up to {shot.HitBox.MaxPositionY}.");
     }
 
     [Theory]
@@ -135,9 +135,9 @@ public sealed class BossShotTests
 
         Assert.Equal(26, range.StepUntil(() => !fighter.IsHit()));
 
-        Assert.True(rainbow.CanRemove);
+        Assert.True(rainbow.CanRemove, "The rainbow is still there.");
         range.StepUntil(() => fighter.CanRemove);
-        Assert.True(fighter.HitBox.MaxPositionY < -2);
+        Assert.True(fighter.HitBox.MaxPositionY < -2, $"The fighter reaches up to {fighter.HitBox.MaxPositionY}.");
     }
 
     [Fact]

@@ -94,7 +94,7 @@ public sealed class FlightTests
         Enemy owner = range.AddEnemy(new(5, 1));
         Shot shot = range.Fire(Row(type, id), new(20, 14), Vector2.Right, owner.UniqId);
         range.Step(2);
-        Assert.False(shot.CanRemove);
+        Assert.False(shot.CanRemove, "The shot has gone.");
 
         owner.Catch(7);
         range.Step();
@@ -123,7 +123,7 @@ public sealed class FlightTests
         Shot hat = range.Fire(Row(MoveType.Hat), new(20, 14), Vector2.Right, owner.UniqId);
 
         range.StepUntil(() => hat.ExportAnimation.StatusName == "Fall");
-        Assert.False(hat.IsHit());
+        Assert.False(hat.IsHit(), "The falling hat hits.");
         owner.SetAttackMode(true);
         range.StepUntil(() => hat.ExportAnimation.StatusName == "Idle");
 
@@ -220,7 +220,7 @@ public sealed class FlightTests
 
         range.StepUntil(() => range.Heard.Effects.Count == 4);
         Assert.Equal([56, 56, 57, 57], range.Heard.Effects);
-        Assert.False(ball.CanRemove);
+        Assert.False(ball.CanRemove, "The ball has gone.");
 
         enemy.Flow();
         Assert.InRange(range.StepUntil(() => ball.CanRemove), 7, 8);

@@ -94,7 +94,7 @@ public sealed class GuestTests
         Play(vosk, 8, new() { Jump = PRESSED });
         range.Step();
 
-        Assert.True(vosk.HitBox.Position.Y > 3);
+        Assert.True(vosk.HitBox.Position.Y > 3, $"It is at {vosk.HitBox.Position}.");
         Assert.Equal(vosk.HitBox.Position + new Vector2(-1, 2), range.Shots[0].HitBox.Position);
     }
 
@@ -170,7 +170,7 @@ public sealed class GuestTests
         Assert.Equal(0, Play(yumbril, 490, new()).Y);
         Play(yumbril, 100, new());
         Assert.Equal("Move1", yumbril.ExportAnimation.StatusName);
-        Assert.True(yumbril.HitBox.Position.Y > 9);
+        Assert.True(yumbril.HitBox.Position.Y > 9, $"It is at {yumbril.HitBox.Position}.");
     }
 
     private Helper Summon(MoveType type, Vector2 at, float attackTime = 0.25f, int holdShots = 2, bool skipsEntrance = true)

@@ -91,7 +91,7 @@ public sealed class ShippedShotTests
         else if (row.MoveType is MoveType.Hat or MoveType.EnergyBall)
         {
             ground.Host.Wait(5);
-            Assert.False(shot.CanRemove);
+            Assert.False(shot.CanRemove, "The shot has gone.");
             ground.Keeper.Flow();
             ground.Host.WaitUntil(() => shot.CanRemove, "the shot has gone with the last enemy", 1);
         }

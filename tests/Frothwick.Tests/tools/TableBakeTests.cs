@@ -28,7 +28,7 @@ public sealed class TableBakeTests
         Assert.Equal(("BigBasket_Pr", 3f, 6f, 6f, 28.5f), Summary(big));
         Assert.Equal("pear", tables.Food.Find(big?.FimbroHeartFoodId ?? 0)?.Name);
         Assert.All([4u, 5u], id => Assert.Equal([101u, 28u], tables.EnemyShot.FindAll(id).Select(held => held.ShotId)));
-        Assert.True(tables.EnemyShot.FindAll(4)[0].Offset == new Vector2(1.25f, -0.5f));
+        Assert.True(tables.EnemyShot.FindAll(4)[0].Offset == new Vector2(1.25f, -0.5f), $"The offset is {tables.EnemyShot.FindAll(4)[0].Offset}.");
         Master.Record.Item? shoe = tables.Item.Find(9);
         Assert.Equal(("Quick, quicker", 2, 2), (shoe?.Description, shoe?.SENumber, shoe?.Index));
 

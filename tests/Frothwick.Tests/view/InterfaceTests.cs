@@ -32,7 +32,7 @@ public sealed class InterfaceTests : ViewTest
         Assert.Equal(["life@yellow", "life@yellow", "life@yellow"], Shown(view.Stocks[0]));
         Assert.Equal([null, null, "key@yellow", null], view.BigKeys?.SpriteRenderers.Select(slot => slot.Sprite?.Name));
         Assert.Equal(("1250", false), (view.Players[0].Score?.Value, view.Players[1].Score?.SceneObject.IsActive));
-        Assert.True(view.Extends[0].Animator is { State: "Extend", StateTime: > 0 });
+        Assert.True(view.Extends[0].Animator is { State: "Extend", StateTime: > 0 }, $"The extend is in {view.Extends[0].Animator?.State}.");
     }
 
     [Fact]
@@ -81,9 +81,9 @@ public sealed class InterfaceTests : ViewTest
 
         Wait(1.1f);
         Assert.Equal(0, popUp.SceneObject.LocalPosition.Y, 0.05f);
-        Assert.True(popUp.IsAlive);
+        Assert.True(popUp.IsAlive, "The pop-up has gone too soon.");
         Wait(0.1f);
-        Assert.False(popUp.IsAlive);
+        Assert.False(popUp.IsAlive, "The pop-up is still there.");
     }
 
     [Theory]
@@ -100,7 +100,7 @@ public sealed class InterfaceTests : ViewTest
         Assert.Equal((4u, isTaken), (chooser.PlayerId, chooser.Selected()));
         Assert.Contains("human-3", Shown(chooser));
         Wait(0.2f, chooser.UpdateData);
-        Assert.True(chooser.Selected());
+        Assert.True(chooser.Selected(), "The player is not chosen.");
     }
 
     [Fact]
@@ -116,6 +116,6 @@ public sealed class InterfaceTests : ViewTest
 
         loading.Hide();
         World.Tick();
-        Assert.False(canvas.IsActive);
+        Assert.False(canvas.IsActive, "The loading canvas is still shown.");
     }
 }

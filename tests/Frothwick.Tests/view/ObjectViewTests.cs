@@ -51,7 +51,7 @@ public sealed class ObjectViewTests : ViewTest
         model.SetImageDirection(Vector2.Left);
         model.SetRotation(30, new Vector2(0.5f, 1));
         Wait(0.1f, () => view.Update(model));
-        Assert.True(view.ImageObject is { LocalPosition: (-0.5f, 1), IsMirrored: true, Rotation: 30 });
+        Assert.True(view.ImageObject is { LocalPosition: (-0.5f, 1), IsMirrored: true, Rotation: 30 }, $"The image is at {view.ImageObject?.LocalPosition}, mirrored: {view.ImageObject?.IsMirrored}, turned by {view.ImageObject?.Rotation}.");
 
         model.ResetRotation();
         view.Update(model);

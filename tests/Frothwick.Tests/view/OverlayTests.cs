@@ -30,7 +30,7 @@ public sealed class OverlayTests : ViewTest
             (last, isRising) = (cover, cover == last ? isRising : cover > last);
         });
 
-        Assert.All(peaks.Zip(peaks.Skip(3)), span => Assert.True(span.Second - span.First >= Time.TICKS_PER_SECOND));
+        Assert.All(peaks.Zip(peaks.Skip(3)), span => Assert.True(span.Second - span.First >= Time.TICKS_PER_SECOND, $"Peaks at ticks {span.First} and {span.Second}."));
 
         static bool FillsHalfTheView(Quad quad) => quad.Bounds.Transformed(quad.Transform) is { Width: > 28, Height: > 20 };
     }
@@ -78,7 +78,7 @@ public sealed class OverlayTests : ViewTest
         overlay.OnEnemyFlow();
         Wait(4);
 
-        Assert.False(overlay.CanEnemyFlow());
+        Assert.False(overlay.CanEnemyFlow(), "The overlay cues again.");
         Assert.Empty(Picture());
     }
 
@@ -92,9 +92,9 @@ public sealed class OverlayTests : ViewTest
 
         thunder.IsSuspended = false;
         Wait(2.1f);
-        Assert.True(thunder.BackgroundObject?.IsActive);
+        Assert.True(thunder.BackgroundObject?.IsActive, "The thunder's background is not shown.");
         thunder.End();
-        Assert.False(thunder.BackgroundObject?.IsActive);
+        Assert.False(thunder.BackgroundObject?.IsActive, "The thunder's background is still shown.");
         Wait(2);
 
         Assert.Equal([91u, 91u], thunder.ExportShots.Select(shot => shot.ShotId));
@@ -108,7 +108,7 @@ public sealed class OverlayTests : ViewTest
 
         Assert.Equal(36, stars.ExportShots.Count);
         Assert.Equal([95u, 96u, 97u], stars.ExportShots.Select(shot => shot.ShotId).Distinct().Order());
-        Assert.All(stars.ExportShots, shot => Assert.True(shot.ShotDirection.Y < -0.7f && shot.Position is { X: >= 2 and <= 38, Y: 23 }));
+        Assert.All(stars.ExportShots, shot => Assert.True(shot.ShotDirection.Y < -0.7f && shot.Position is { X: >= 2 and <= 38, Y: 23 }, $"A shot flies {shot.ShotDirection} from {shot.Position}."));
     }
 
     [Fact]
@@ -127,7 +127,7 @@ public sealed class OverlayTests : ViewTest
         Assert.Equal(("2", true), (bonus.Results[0].ScoreCountObject?.Value, bonus.Results[0].PerfectObject?.IsActiveInHierarchy));
         Assert.Empty(Shown(bonus.Results[1]));
         Wait(3);
-        Assert.False(bonus.IsAlive);
+        Assert.False(bonus.IsAlive, "The bonus is still shown.");
     }
 
     [Theory]

@@ -50,7 +50,7 @@ public sealed class DoorTests
         round.Start(TestRound.LAST).ClearMap();
 
         round.WaitUntil(() => round.Field.RoundDoors.Count == 2, "the doors are there");
-        Assert.True(round.Game.Views.NextArea.IsShown);
+        Assert.True(round.Game.Views.NextArea.IsShown, "The next area is not shown.");
         Assert.NotNull(round.Host.World.FindComponent<View.Signboard>());
         round.Fly(round.Host.Player.IsDoorIn, "the player is at the door", new Orders { ChooseExit = exits => exits[1] });
 
@@ -110,7 +110,7 @@ public sealed class DoorTests
         round.Host.Wait(10);
         Assert.Empty(round.Field.MapGroupDoors);
         round.Fly(() => round.Game.Stage.MapId == TestRound.LAST, "the room is left");
-        Assert.True(AchievementCall.Get(Config.Achievement.SERCRET_ROUND_INDEX));
+        Assert.True(AchievementCall.Get(Config.Achievement.SERCRET_ROUND_INDEX), "The secret round's achievement is not earned.");
         round.AssertSound();
     }
 
@@ -126,7 +126,7 @@ public sealed class DoorTests
         round.Host.Tick();
 
         Assert.Empty(round.Field.MapGroupDoors);
-        Assert.False(round.Host.Player.IsDoorIn());
+        Assert.False(round.Host.Player.IsDoorIn(), "The player still goes in at a door.");
     }
 
     private static TestRound WithSecretRoom()

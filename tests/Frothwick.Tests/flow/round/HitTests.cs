@@ -40,7 +40,7 @@ public sealed class HitTests
         round.Host.Hold(Buttons.Bubble);
         round.Host.Tick(3);
 
-        Assert.True(enemy.HasExportFoodId());
+        Assert.True(enemy.HasExportFoodId(), "The enemy left no food.");
         Assert.Equal(Config.ENEMY_FLOW_SCORE + Config.BUBBLE_BRAKE_SCORE, round.Game.GetScore());
     }
 
@@ -50,13 +50,13 @@ public sealed class HitTests
         TestRound round = new TestRound(enemies: 0);
         TestRound.PlaceEnemy(TestRound.FIRST, new Vector2(24, 1));
         int lives = round.Start().Lives;
-        Assert.True(round.Field.Enemies[0].IsAttackMode);
+        Assert.True(round.Field.Enemies[0].IsAttackMode, "The enemy does not attack.");
 
         round.WaitUntil(() => round.Field.Player is null, "the player has died");
         round.Host.Tick();
 
         Assert.Equal(lives - 1, round.Lives);
-        Assert.False(round.Host.Player.CanEnemyHit());
+        Assert.False(round.Host.Player.CanEnemyHit(), "The player can be hit again at once.");
         Assert.Equal(EnemyStatus.Normal, round.Field.Enemies[0].Status);
     }
 
@@ -73,7 +73,7 @@ public sealed class HitTests
         round.Host.Tick();
 
         Assert.Equal([.. plain[^4..], newest], round.Field.Bubbles.Where(bubble => bubble.IsBraking()));
-        Assert.All(spared, bubble => Assert.True(bubble.CanBrake()));
+        Assert.All(spared, bubble => Assert.True(bubble.CanBrake(), $"A bubble at {bubble.HitBox.Position} cannot burst."));
     }
 
     [Theory]
@@ -90,7 +90,7 @@ public sealed class HitTests
 
         round.ClearMap();
 
-        Assert.True(bubble.IsBraking());
+        Assert.True(bubble.IsBraking(), "The bubble does not burst as the map is cleared.");
         Assert.Equal(foodId == 0 ? [] : [foodId], round.Field.Foods.Select(food => food.Id));
     }
 }

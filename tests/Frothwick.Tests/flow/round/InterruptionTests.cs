@@ -15,13 +15,13 @@ public sealed class InterruptionTests
 
         round.WaitFor(Status.HurryUpWait);
         round.WaitFor(Status.Play);
-        Assert.All(round.Field.Enemies, enemy => Assert.True(enemy.IsAttackMode));
+        Assert.All(round.Field.Enemies, enemy => Assert.True(enemy.IsAttackMode, $"The enemy at {enemy.HitBox.Position} does not attack."));
         round.WaitUntil(() => round.Field.Enemies.Count == 3, "the chaser has come", 5.2f);
         Assert.Equal([map.BGMNumber, Music.NONE, map.HurryUpBGMNumber, Music.TIME_LIMIT_ENEMY], heard.Music);
 
         round.WaitUntil(() => round.Field.Player is null, "the chaser has caught the player");
         round.WaitUntil(() => round.Field.Enemies.Count == 2 && round.Host.IsPlaying, "the chaser has gone", 2.9f);
-        Assert.All(round.Field.Enemies, enemy => Assert.False(enemy.IsAttackMode));
+        Assert.All(round.Field.Enemies, enemy => Assert.False(enemy.IsAttackMode, $"The enemy at {enemy.HitBox.Position} still attacks."));
         round.AssertSound();
     }
 
@@ -48,7 +48,7 @@ public sealed class InterruptionTests
 
         round.CollectRods();
         round.WaitUntil(() => round.Game.IsHumanMode, "the player is human");
-        Assert.True(round.Game.IsGameEnd && AchievementCall.Get(Config.Achievement.ROD_COMPLEATE_INDEX));
+        Assert.Equal((true, true), (round.Game.IsGameEnd, AchievementCall.Get(Config.Achievement.ROD_COMPLEATE_INDEX)));
 
         round.WaitForMap(TestRound.LAST);
         round.Kill();

@@ -20,7 +20,7 @@ public sealed class ItemEffectTests
             round.Host.JumpTo(TestRound.FIRST).MakeInvincible();
             uint before = round.Game.GetScore();
             round.Take(item);
-            Assert.True(round.Game.GetScore() >= before + item.Score);
+            Assert.True(round.Game.GetScore() >= before + item.Score, $"The score went from {before} to {round.Game.GetScore()}.");
             round.Host.Tap(Key.X);
             round.Host.Wait(4);
         }
@@ -69,7 +69,7 @@ public sealed class ItemEffectTests
         Assert.Equal(seconds, round.Host.Seconds - start, 0.05f);
         Assert.NotEqual(round.Game.Map.BGMNumber, heard.Music[0]);
         Assert.Equal(round.Game.Map.BGMNumber, heard.CurrentMusic);
-        Assert.False(round.Host.Player.IsMuteki);
+        Assert.False(round.Host.Player.IsMuteki, "The player is still invincible.");
     }
 
     [Fact]
@@ -239,7 +239,7 @@ public sealed class ItemEffectTests
         round.Take(Effect.ChangePilvet);
 
         Assert.Equal(2, round.Field.Enemies.Except(before).Count());
-        Assert.False(round.Field.Enemies.Intersect(before).Any() || round.Game.IsGameEnd);
+        Assert.Equal((false, false), (round.Field.Enemies.Intersect(before).Any(), round.Game.IsGameEnd));
     }
 
     [Fact]

@@ -97,7 +97,7 @@ public sealed class LoadingTests
         round.Host.Tap(Key.Enter);
 
         round.WaitForMap(TestRound.LAST);
-        Assert.True(round.Host.Player.IsDebugMuteki);
+        Assert.True(round.Host.Player.IsDebugMuteki, "The player is no longer invincible.");
         round.AssertSound();
     }
 

@@ -30,7 +30,7 @@ public sealed class PlayThroughTests
 
             pilot.Step();
         });
-        Assert.True(game.GetScore() >= Config.ENEMY_FLOW_SCORE);
+        Assert.True(game.GetScore() >= Config.ENEMY_FLOW_SCORE, $"The score is {game.GetScore()}.");
 
         host.Hold(Buttons.None);
         host.Player.DebugMuteki();
