@@ -110,7 +110,7 @@ public sealed class OddFileTests : IDisposable
         _ = new World();
         Directory.CreateDirectory(Path.Combine(Folder, SAVE));
 
-        Assert.False(new DataFolder(Folder).Write(SAVE, [1, 2, 3]));
+        Assert.False(new DataFolder(Folder).Write(SAVE, [1, 2, 3]), "A write over a folder was said to succeed.");
         Assert.Equal([SAVE], Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName));
     }
 
@@ -129,7 +129,7 @@ public sealed class OddFileTests : IDisposable
         File.Delete(Path.Combine(Folder, kept[1]));
         File.CreateSymbolicLink(Path.Combine(Folder, kept[1]), Path.Combine(Folder, kept[0]));
 
-        Assert.True(new DataFolder(Folder).Write(SAVE, [1]));
+        Assert.True(new DataFolder(Folder).Write(SAVE, [1]), "The save was not written.");
         Assert.Equal(kept.Append(SAVE).Order(), Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName).Order());
     }
 
@@ -161,7 +161,7 @@ public sealed class OddFileTests : IDisposable
         _ = new World();
         string pictures = Path.Combine(Folder, "pictures");
         var cache = new ImageCache(pictures);
-        Assert.True(cache.Store("https://example.invalid/icon", [1]));
+        Assert.True(cache.Store("https://example.invalid/icon", [1]), "The first picture was not cached.");
         string picture = Assert.Single(Directory.GetFiles(pictures));
         Directory.CreateDirectory(Outside);
         string precious = Path.Combine(Outside, "precious.txt");
@@ -169,7 +169,7 @@ public sealed class OddFileTests : IDisposable
         File.Delete(picture);
         File.CreateSymbolicLink(picture, precious);
 
-        Assert.True(cache.Store("https://example.invalid/icon", [2]));
+        Assert.True(cache.Store("https://example.invalid/icon", [2]), "The picture was not cached again in place of the link.");
         Assert.Equal(("precious", null), (File.ReadAllText(precious), new FileInfo(picture).LinkTarget));
         Assert.Equal([2], File.ReadAllBytes(picture));
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Frothwick.Tools;
+using static Frothwick.Tests.Patience;
 
 namespace Frothwick.Tests.PlatformTests;
 
@@ -7,7 +8,6 @@ namespace Frothwick.Tests.PlatformTests;
 public sealed class OneCopyTests : IDisposable
 {
     private const string SAVE = "FOAMCANTOR.bin";
-    private static readonly TimeSpan PATIENCE = TimeSpan.FromSeconds(30);
 
     private readonly string root = Directory.CreateTempSubdirectory().FullName;
 
@@ -122,20 +122,18 @@ public sealed class OneCopyTests : IDisposable
         }
 
         string[] before = Snapshot();
-        string got = await Task.Factory.StartNew(
-            () =>
+        string got = await Bounded(() =>
+        {
+            try
             {
-                try
-                {
-                    using FileStream? held = PlainFile.Hold(LockFile);
-                    return held is null ? "held by another" : "held";
-                }
-                catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-                {
-                    return exception.Message;
-                }
-            },
-            TaskCreationOptions.LongRunning).WaitAsync(PATIENCE);
+                using FileStream? held = PlainFile.Hold(LockFile);
+                return held is null ? "held by another" : "held";
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                return exception.Message;
+            }
+        });
 
         Assert.StartsWith(outcome, got, StringComparison.Ordinal);
         Assert.Equal(before, Snapshot());

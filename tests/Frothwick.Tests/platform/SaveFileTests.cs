@@ -116,7 +116,7 @@ public sealed class SaveFileTests : IDisposable
         string key = AchievementCall.GetKeyValue(INDEX);
         _ = new Launch(Folder);
         AchievementCall.Set(INDEX);
-        Assert.False(Preferences.HasKey(key));
+        Assert.False(Preferences.HasKey(key), "The achievement was reported while the player was signed out.");
 
         GoogleplayserviceManager.Instance.SilentSignin();
         AchievementCall.Set(INDEX);
@@ -135,10 +135,10 @@ public sealed class SaveFileTests : IDisposable
         game.World.Shared<LocalProfile>().AchievementsRequested += () => isShown = true;
 
         GoogleplayserviceManager.Instance.SilentSignin();
-        Assert.False(GoogleplayserviceManager.Instance.isLogin());
+        Assert.False(GoogleplayserviceManager.Instance.isLogin(), "A silent sign-in undid the player's signing out.");
 
         GoogleplayserviceManager.Instance.ShowAchievements();
-        Assert.True(isShown && GoogleplayserviceManager.Instance.isLogin());
+        Assert.Equal((true, true), (isShown, GoogleplayserviceManager.Instance.isLogin()));
     }
 
     [Fact]

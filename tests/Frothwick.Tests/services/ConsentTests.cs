@@ -17,7 +17,7 @@ public sealed class ConsentTests
         first.AwaitAnswer(() => Preferences.HasKey(AgreeManager.KEY_AGREE_SAVETIME));
         first.Click("all");
         first.Await<GdprSceneManager>();
-        Assert.False(first.Host.Screens.IsActive(ScreenManager.SCREEN_ID.CONCENT));
+        Assert.False(first.Host.Screens.IsActive(ScreenManager.SCREEN_ID.CONCENT), "The terms still show after the player agreed to all.");
         Assert.Equal((5, 2), (Preferences.GetInt(AgreeManager.KEY_POLICY_VER), Preferences.GetInt(AgreeManager.KEY_CDN_CHKDAY)));
         first.Click("agree");
 
@@ -70,7 +70,7 @@ public sealed class ConsentTests
         var visitor = new Visitor("ko");
         visitor.Click("agreeService");
         visitor.Host.Tap(Key.Escape);
-        Assert.True(visitor.Host.World.IsQuitRequested);
+        Assert.True(visitor.Host.World.IsQuitRequested, "Backing out of the terms did not quit the game.");
 
         visitor.Click("agreePersonal");
         visitor.Host.Wait(3);

@@ -64,7 +64,7 @@ public sealed class HostileAnswerTests
         visitor.Host.Wait(1);
 
         Assert.StartsWith(logged, Assert.Single(log, IsAboutTheAnswer), StringComparison.Ordinal);
-        Assert.False(MoreManager.Instance.IsReady);
+        Assert.False(MoreManager.Instance.IsReady, "The promotion list was made ready from a hostile answer.");
         Assert.IsNotType<ConfirmSceneManager>(visitor.Top);
         if (answer.StartsWith("HTTP/1.1 3", StringComparison.Ordinal) && !logged.EndsWith("redirects", StringComparison.Ordinal))
         {

@@ -35,7 +35,7 @@ public sealed class PromotionTests
 
         File.WriteAllText(cached[0], "damaged");
         Start(server).AwaitAnswer(() => !File.Exists(cached[0]));
-        Assert.False(MoreManager.Instance.IsReady);
+        Assert.False(MoreManager.Instance.IsReady, "The list was made ready with a picture that does not decode.");
     }
 
     [Fact]
