@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 using Frothwick.BackUpDefine;
 
@@ -130,9 +129,6 @@ public sealed class LinkedFileTests : IDisposable
         File.WriteAllText(notes, "precious");
         switch (holder)
         {
-            case "folder":
-                Directory.CreateDirectory(taken);
-                break;
             case "link":
                 File.CreateSymbolicLink(taken, notes);
                 break;
@@ -140,12 +136,7 @@ public sealed class LinkedFileTests : IDisposable
                 File.CreateSymbolicLink(taken, Path.Combine(Synced, "gone"));
                 break;
             default:
-                using (var mkfifo = Process.Start("mkfifo", [taken]))
-                {
-                    mkfifo.WaitForExit();
-                    Assert.Equal(0, mkfifo.ExitCode);
-                }
-
+                Planted.At(taken, holder);
                 break;
         }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net.Sockets;
 using Frothwick.Zorvane.MoreGame;
 using static Frothwick.Tests.Patience;
@@ -30,7 +29,7 @@ public sealed class OddFileTests : IDisposable
     public async Task WhatIsNoFileIsReportedOnceWithoutWaitingAndLeftAsItIs(string name, string kind)
     {
         string path = Path.Combine(Folder, name);
-        using Socket? socket = Plant(path, kind);
+        using Socket? socket = Planted.At(path, kind);
 
         Launch game = await Bounded(() =>
         {
@@ -150,7 +149,7 @@ public sealed class OddFileTests : IDisposable
         Assert.Equal(("precious", "run", null), (File.ReadAllText(precious), File.ReadAllText(log), new FileInfo(log).LinkTarget));
 
         File.Delete(log);
-        Plant(log, "named pipe");
+        Planted.At(log, "named pipe");
         await Assert.ThrowsAsync<NotAPlainFileException>(() => Bounded(() => PlainFile.CreateAnew(log, FileShare.ReadWrite)));
         Assert.True(new FileInfo(log) is { Exists: true, Length: 0 }, "The pipe at the log was not left as it was.");
     }
@@ -174,37 +173,12 @@ public sealed class OddFileTests : IDisposable
         Assert.Equal([2], File.ReadAllBytes(picture));
 
         File.Delete(picture);
-        Plant(picture, "named pipe");
+        Planted.At(picture, "named pipe");
         Assert.Null(await Bounded(() =>
         {
             _ = new World();
             return cache.Load("https://example.invalid/icon");
         }));
         Assert.True(new FileInfo(picture) is { Exists: true, Length: 0 }, "The pipe at the picture was not left as it was.");
-    }
-
-    private static Socket? Plant(string path, string kind)
-    {
-        switch (kind)
-        {
-            case "named pipe":
-                using (var mkfifo = Process.Start("mkfifo", [path]))
-                {
-                    mkfifo.WaitForExit();
-                    Assert.Equal(0, mkfifo.ExitCode);
-                }
-
-                return null;
-            case "folder":
-                Directory.CreateDirectory(path);
-                return null;
-            case "device":
-                File.CreateSymbolicLink(path, "/dev/null");
-                return null;
-            default:
-                var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
-                socket.Bind(new UnixDomainSocketEndPoint(path));
-                return socket;
-        }
     }
 }

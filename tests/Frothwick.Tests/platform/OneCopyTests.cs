@@ -62,7 +62,11 @@ public sealed class OneCopyTests : IDisposable
     [Fact]
     public async Task TheLockIsLetGoWhenItsHolderIsKilled()
     {
-        var start = new ProcessStartInfo("flock", ["--nonblock", LockFile, "-c", "echo held; exec sleep 60"]) { RedirectStandardOutput = true };
+        // Only the holder itself keeps the lock, not the command that it runs, so that the lock goes as soon as the holder has.
+        var start = new ProcessStartInfo("flock", ["--nonblock", "--close", LockFile, "-c", "echo held; exec sleep 60"])
+        {
+            RedirectStandardOutput = true,
+        };
         using (Process holder = Process.Start(start)!)
         {
             try
@@ -78,11 +82,11 @@ public sealed class OneCopyTests : IDisposable
         }
 
         using FileStream? held = PlainFile.Hold(LockFile);
-        Assert.NotNull(held);
+        Assert.True(held is not null, "The killed holder still holds the lock.");
         Assert.Null(PlainFile.Hold(LockFile));
         held.Dispose();
         using FileStream? again = PlainFile.Hold(LockFile);
-        Assert.NotNull(again);
+        Assert.True(again is not null, "The lock is still held after its stream was closed.");
     }
 
     /// <summary>What lies at the lock's name, and what holding it gives: held, or the reason it cannot be.</summary>
@@ -96,16 +100,8 @@ public sealed class OneCopyTests : IDisposable
     {
         switch (kind)
         {
-            case "named pipe":
-                using (var mkfifo = Process.Start("mkfifo", [LockFile]))
-                {
-                    await mkfifo.WaitForExitAsync().WaitAsync(PATIENCE);
-                    Assert.Equal(0, mkfifo.ExitCode);
-                }
-
-                break;
-            case "folder":
-                Directory.CreateDirectory(LockFile);
+            case "named pipe" or "folder":
+                Planted.At(LockFile, kind);
                 break;
             case "read-only file":
                 File.WriteAllText(LockFile, "someone's");
