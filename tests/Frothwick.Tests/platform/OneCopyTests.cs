@@ -118,7 +118,8 @@ public sealed class OneCopyTests : IDisposable
         }
 
         string[] before = Snapshot();
-        string got = await Bounded(() =>
+        // As a player, whom the read-only file's mode keeps from writing it even where the tests run as root.
+        string got = await Unprivileged.Bounded(() =>
         {
             try
             {
