@@ -158,16 +158,18 @@ public sealed class DataFolder(string path)
     /// Removes the pending files of the file that killed games left behind. Only plain files of the game's naming go, whatever their
     /// dates say: a host keeps the folder to one copy of the game, so no other write can be under way.
     /// </summary>
+    /// <remarks>
+    /// The file's name is compared as it is, never searched for: a file of the player's may be named with <c>*</c> or <c>?</c>, and
+    /// the files of other names beside it are not the game's to remove.
+    /// </remarks>
     private static void SweepAbandoned(string target)
     {
         string name = System.IO.Path.GetFileName(target);
         try
         {
-            foreach (string file in Directory.EnumerateFiles(System.IO.Path.GetDirectoryName(target) ?? ".", $"{name}.*{PENDING_SUFFIX}"))
+            foreach (string file in Directory.EnumerateFiles(System.IO.Path.GetDirectoryName(target) ?? "."))
             {
-                string tag = System.IO.Path.GetFileName(file)[(name.Length + 1)..];
-                if (tag.Length == TAG_DIGITS + PENDING_SUFFIX.Length && tag[..TAG_DIGITS].All(char.IsAsciiHexDigitLower)
-                    && PlainFile.IsPlain(file))
+                if (IsPendingFileOf(name, System.IO.Path.GetFileName(file)) && PlainFile.IsPlain(file))
                 {
                     Discard(file);
                 }
@@ -178,6 +180,14 @@ public sealed class DataFolder(string path)
             // The sweep only tidies up; the write itself tells whether the folder works.
         }
     }
+
+    /// <summary>Whether the candidate is named as <see cref="Replace"/> names a pending file of that name: name, tag and suffix.</summary>
+    private static bool IsPendingFileOf(string name, string candidate) =>
+        candidate.Length == name.Length + 1 + TAG_DIGITS + PENDING_SUFFIX.Length
+        && candidate.StartsWith(name, StringComparison.Ordinal)
+        && candidate[name.Length] == '.'
+        && candidate.EndsWith(PENDING_SUFFIX, StringComparison.Ordinal)
+        && candidate[(name.Length + 1)..^PENDING_SUFFIX.Length].All(char.IsAsciiHexDigitLower);
 
     private string PathOf(string name) => System.IO.Path.Combine(Path, name);
 

@@ -132,6 +132,31 @@ public sealed class OddFileTests : IDisposable
         Assert.Equal(kept.Append(SAVE).Order(), Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName).Order());
     }
 
+    [Theory]
+    [InlineData(SAVE, "slot?", "slot1")]
+    [InlineData(PREFERENCES, "*", "a")]
+    [InlineData(SAVE, "s*t", "sat")]
+    public void BesideALinkedFileOnlyThatFilesOwnPendingFilesAreSweptAway(string name, string target, string neighbour)
+    {
+        const string TAG = ".0123456789abcdef.new";
+        _ = new Launch(Outside);
+        Preferences.Save();
+        File.Move(Path.Combine(Outside, name), Path.Combine(Outside, target));
+        File.CreateSymbolicLink(Path.Combine(Folder, name), Path.Combine(Outside, target));
+        string own = Path.Combine(Outside, target + TAG);
+        string neighbours = Path.Combine(Outside, neighbour + TAG);
+        File.WriteAllText(own, "left");
+        File.WriteAllText(neighbours, "the player's");
+
+        var game = new Launch(Folder);
+        BackUpDataCall.BackUpDataMainSave();
+        Preferences.SetInt("a", 1);
+        Preferences.Save();
+
+        Assert.Empty(game.Complaints);
+        Assert.Equal((false, true), (File.Exists(own), File.Exists(neighbours)));
+    }
+
     [Fact]
     public async Task TheLogIsMadeAnewAndNeverThroughALinkOrIntoAPipe()
     {
