@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Runtime.Versioning;
+using Microsoft.Win32.SafeHandles;
 
 namespace Frothwick.Engine;
 
@@ -92,17 +94,34 @@ public sealed class DataFolder(string path)
     /// the target, so that nothing is ever written through a link, and two writers never share a pending file. What a failed write
     /// leaves is removed.
     /// </summary>
+    /// <remarks>
+    /// The new file is given the permissions of the plain file that it replaces before anything is written to it, so that the
+    /// content never lies open to more people than it did. A first write makes the file as any new file is made.
+    /// </remarks>
     /// <exception cref="IOException">The file could not be written; the target is as it was.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder may not be written.</exception>
     public static void Replace(string file, ReadOnlySpan<byte> bytes)
     {
         string pending = $"{file}.{Random.Shared.NextInt64().ToString($"x{TAG_DIGITS}", CultureInfo.InvariantCulture)}{PENDING_SUFFIX}";
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None };
+        UnixFileMode? permissions = OperatingSystem.IsWindows() ? null : PlainFile.PermissionsOf(file);
+        if (!OperatingSystem.IsWindows() && permissions is { } narrowest)
+        {
+            // Made with them, the file is never more open than the old one, whatever the process's mask takes away.
+            options.UnixCreateMode = narrowest;
+        }
+
         bool isCreated = false;
         try
         {
-            using (var stream = new FileStream(pending, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            using (var stream = new FileStream(pending, options))
             {
                 isCreated = true;
+                if (!OperatingSystem.IsWindows() && permissions is { } exact)
+                {
+                    GivePermissions(stream.SafeFileHandle, exact);
+                }
+
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
@@ -141,6 +160,20 @@ public sealed class DataFolder(string path)
     }
 
     private static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Gives back what the process's mask took from the permissions at the file's making.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private static void GivePermissions(SafeFileHandle file, UnixFileMode permissions)
+    {
+        try
+        {
+            File.SetUnixFileMode(file, permissions);
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            // A disk that keeps no permissions of its own leaves the file as it was made, never more open than the old one.
+        }
+    }
 
     private static void Discard(string file)
     {
