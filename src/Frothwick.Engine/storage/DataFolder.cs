@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Runtime.Versioning;
+using Microsoft.Win32.SafeHandles;
 
 namespace Frothwick.Engine;
 
@@ -92,17 +94,34 @@ public sealed class DataFolder(string path)
     /// the target, so that nothing is ever written through a link, and two writers never share a pending file. What a failed write
     /// leaves is removed.
     /// </summary>
+    /// <remarks>
+    /// The new file is given the permissions of the plain file that it replaces before anything is written to it, so that the
+    /// content never lies open to more people than it did. A first write makes the file as any new file is made.
+    /// </remarks>
     /// <exception cref="IOException">The file could not be written; the target is as it was.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder may not be written.</exception>
     public static void Replace(string file, ReadOnlySpan<byte> bytes)
     {
         string pending = $"{file}.{Random.Shared.NextInt64().ToString($"x{TAG_DIGITS}", CultureInfo.InvariantCulture)}{PENDING_SUFFIX}";
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None };
+        UnixFileMode? permissions = OperatingSystem.IsWindows() ? null : PlainFile.PermissionsOf(file);
+        if (!OperatingSystem.IsWindows() && permissions is { } narrowest)
+        {
+            // Made with them, the file is never more open than the old one, whatever the process's mask takes away.
+            options.UnixCreateMode = narrowest;
+        }
+
         bool isCreated = false;
         try
         {
-            using (var stream = new FileStream(pending, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            using (var stream = new FileStream(pending, options))
             {
                 isCreated = true;
+                if (!OperatingSystem.IsWindows() && permissions is { } exact)
+                {
+                    GivePermissions(stream.SafeFileHandle, exact);
+                }
+
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
@@ -142,6 +161,20 @@ public sealed class DataFolder(string path)
 
     private static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    /// <summary>Gives back what the process's mask took from the permissions at the file's making.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private static void GivePermissions(SafeFileHandle file, UnixFileMode permissions)
+    {
+        try
+        {
+            File.SetUnixFileMode(file, permissions);
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            // A disk that keeps no permissions of its own leaves the file as it was made, never more open than the old one.
+        }
+    }
+
     private static void Discard(string file)
     {
         try
@@ -158,16 +191,18 @@ public sealed class DataFolder(string path)
     /// Removes the pending files of the file that killed games left behind. Only plain files of the game's naming go, whatever their
     /// dates say: a host keeps the folder to one copy of the game, so no other write can be under way.
     /// </summary>
+    /// <remarks>
+    /// The file's name is compared as it is, never searched for: a file of the player's may be named with <c>*</c> or <c>?</c>, and
+    /// the files of other names beside it are not the game's to remove.
+    /// </remarks>
     private static void SweepAbandoned(string target)
     {
         string name = System.IO.Path.GetFileName(target);
         try
         {
-            foreach (string file in Directory.EnumerateFiles(System.IO.Path.GetDirectoryName(target) ?? ".", $"{name}.*{PENDING_SUFFIX}"))
+            foreach (string file in Directory.EnumerateFiles(System.IO.Path.GetDirectoryName(target) ?? "."))
             {
-                string tag = System.IO.Path.GetFileName(file)[(name.Length + 1)..];
-                if (tag.Length == TAG_DIGITS + PENDING_SUFFIX.Length && tag[..TAG_DIGITS].All(char.IsAsciiHexDigitLower)
-                    && PlainFile.IsPlain(file))
+                if (IsPendingFileOf(name, System.IO.Path.GetFileName(file)) && PlainFile.IsPlain(file))
                 {
                     Discard(file);
                 }
@@ -178,6 +213,14 @@ public sealed class DataFolder(string path)
             // The sweep only tidies up; the write itself tells whether the folder works.
         }
     }
+
+    /// <summary>Whether the candidate is named as <see cref="Replace"/> names a pending file of that name: name, tag and suffix.</summary>
+    private static bool IsPendingFileOf(string name, string candidate) =>
+        candidate.Length == name.Length + 1 + TAG_DIGITS + PENDING_SUFFIX.Length
+        && candidate.StartsWith(name, StringComparison.Ordinal)
+        && candidate[name.Length] == '.'
+        && candidate.EndsWith(PENDING_SUFFIX, StringComparison.Ordinal)
+        && candidate[(name.Length + 1)..^PENDING_SUFFIX.Length].All(char.IsAsciiHexDigitLower);
 
     private string PathOf(string name) => System.IO.Path.Combine(Path, name);
 

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using Microsoft.Win32.SafeHandles;
 
 namespace Frothwick.Engine;
@@ -21,6 +22,7 @@ public static partial class PlainFile
     private const int BLOCK_DEVICE = 0x6000;
     private const int PLAIN = 0x8000;
     private const int LINK = 0xA000;
+    private const int PERMISSIONS = 0x1FF;
 
     private const int SHARED_LOCK = 1;
     private const int EXCLUSIVE_LOCK = 2;
@@ -169,6 +171,14 @@ public static partial class PlainFile
 
     /// <summary>Whether the name holds a plain file itself, not a link or anything else.</summary>
     public static bool IsPlain(string path) => KindAt(path, isFollowingLinks: false) == PLAIN;
+
+    /// <summary>
+    /// Who may read, write and run the plain file that the name holds itself, or null when it holds none. A file's set-id bits are
+    /// left out: the system drops them from a file that is written.
+    /// </summary>
+    [UnsupportedOSPlatform("windows")]
+    public static UnixFileMode? PermissionsOf(string path) =>
+        LStat(path, out Status status) == 0 && (status.Mode & KIND_MASK) == PLAIN ? (UnixFileMode)(status.Mode & PERMISSIONS) : null;
 
     private static int ReadFlags => OperatingSystem.IsMacOS()
         ? 0x4 | 0x20000 | 0x1000000 // not waiting, no terminal, closed for programs that the game starts

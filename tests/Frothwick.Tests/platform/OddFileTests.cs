@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 using Frothwick.Zorvane.MoreGame;
 using static Frothwick.Tests.Patience;
 
@@ -132,6 +133,31 @@ public sealed class OddFileTests : IDisposable
         Assert.Equal(kept.Append(SAVE).Order(), Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName).Order());
     }
 
+    [Theory]
+    [InlineData(SAVE, "slot?", "slot1")]
+    [InlineData(PREFERENCES, "*", "a")]
+    [InlineData(SAVE, "s*t", "sat")]
+    public void BesideALinkedFileOnlyThatFilesOwnPendingFilesAreSweptAway(string name, string target, string neighbour)
+    {
+        const string TAG = ".0123456789abcdef.new";
+        _ = new Launch(Outside);
+        Preferences.Save();
+        File.Move(Path.Combine(Outside, name), Path.Combine(Outside, target));
+        File.CreateSymbolicLink(Path.Combine(Folder, name), Path.Combine(Outside, target));
+        string own = Path.Combine(Outside, target + TAG);
+        string neighbours = Path.Combine(Outside, neighbour + TAG);
+        File.WriteAllText(own, "left");
+        File.WriteAllText(neighbours, "the player's");
+
+        var game = new Launch(Folder);
+        BackUpDataCall.BackUpDataMainSave();
+        Preferences.SetInt("a", 1);
+        Preferences.Save();
+
+        Assert.Empty(game.Complaints);
+        Assert.Equal((false, true), (File.Exists(own), File.Exists(neighbours)));
+    }
+
     [Fact]
     public async Task TheLogIsMadeAnewAndNeverThroughALinkOrIntoAPipe()
     {
@@ -155,6 +181,7 @@ public sealed class OddFileTests : IDisposable
     }
 
     [Fact]
+    [UnsupportedOSPlatform("windows")]
     public async Task APromotionPictureIsNeitherWrittenThroughALinkNorWaitedOn()
     {
         _ = new World();
@@ -162,14 +189,18 @@ public sealed class OddFileTests : IDisposable
         var cache = new ImageCache(pictures);
         Assert.True(cache.Store("https://example.invalid/icon", [1]), "The first picture was not cached.");
         string picture = Assert.Single(Directory.GetFiles(pictures));
+        UnixFileMode made = File.GetUnixFileMode(picture);
         Directory.CreateDirectory(Outside);
         string precious = Path.Combine(Outside, "precious.txt");
         File.WriteAllText(precious, "precious");
+        File.SetUnixFileMode(precious, (UnixFileMode)Convert.ToInt32("777", 8));
         File.Delete(picture);
         File.CreateSymbolicLink(picture, precious);
 
+        // The picture takes nothing of the link's, its permissions neither.
         Assert.True(cache.Store("https://example.invalid/icon", [2]), "The picture was not cached again in place of the link.");
-        Assert.Equal(("precious", null), (File.ReadAllText(precious), new FileInfo(picture).LinkTarget));
+        Assert.Equal(
+            ("precious", null, made), (File.ReadAllText(precious), new FileInfo(picture).LinkTarget, File.GetUnixFileMode(picture)));
         Assert.Equal([2], File.ReadAllBytes(picture));
 
         File.Delete(picture);

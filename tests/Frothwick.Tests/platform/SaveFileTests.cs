@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Frothwick.BackUpDefine;
 
 namespace Frothwick.Tests.PlatformTests;
@@ -81,6 +82,42 @@ public sealed class SaveFileTests : IDisposable
         BackUpDataCall.BackUpDataMainSave();
         Assert.Equal(41, Stored?.DiaNum);
         Assert.Contains(game.Notes, note => note.Contains("saveNum=2"));
+    }
+
+    [Theory]
+    [InlineData("FOAMCANTOR.bin", "in the folder", "600")]
+    [InlineData("preferences.json", "in the folder", "660")]
+    [InlineData("FOAMCANTOR.bin", "through a link", "640")]
+    [InlineData("preferences.json", "through a link", "600")]
+    [UnsupportedOSPlatform("windows")]
+    public void AFileKeepsThePermissionsThatThePlayerGaveIt(string name, string where, string permissions)
+    {
+        var mode = (UnixFileMode)Convert.ToInt32(permissions, 8);
+        string home = where == "through a link" ? Path.Combine(root, "synced") : Folder;
+        _ = new Launch(home);
+        Preferences.Save();
+        string file = Path.Combine(home, name);
+        // A first save makes its file as any new file of the player's is made.
+        string fresh = Path.Combine(root, "fresh");
+        File.Create(fresh).Dispose();
+        Assert.Equal(File.GetUnixFileMode(fresh), File.GetUnixFileMode(file));
+
+        File.SetUnixFileMode(file, mode);
+        byte[] before = File.ReadAllBytes(file);
+        if (home != Folder)
+        {
+            Directory.CreateDirectory(Folder);
+            File.CreateSymbolicLink(Path.Combine(Folder, name), file);
+        }
+
+        var game = new Launch(Folder);
+        SaveGems(2);
+        Preferences.SetInt("a", 2);
+        Preferences.Save();
+
+        Assert.Empty(game.Complaints);
+        Assert.NotEqual(before, File.ReadAllBytes(file));
+        Assert.Equal(mode, File.GetUnixFileMode(file));
     }
 
     [Fact]
