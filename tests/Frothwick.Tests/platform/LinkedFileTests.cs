@@ -159,6 +159,55 @@ public sealed class LinkedFileTests : IDisposable
         Assert.Empty(Names(Synced));
     }
 
+    /// <summary>The links lead to the files at the first save, and the player changes them before the next saves of the run.</summary>
+    [Theory]
+    [InlineData("nowhere")]
+    [InlineData("itself")]
+    [InlineData("a folder")]
+    public void ALinkThatTurnsBadBetweenTwoSavesIsReportedOnceAndLeftAsItIs(string leadsTo)
+    {
+        string[] names = [SAVE, PREFERENCES];
+        string BadTarget(string link) => leadsTo switch
+        {
+            "nowhere" => Path.Combine(Synced, "gone"),
+            "itself" => link,
+            _ => Synced,
+        };
+
+        SaveFirstIn(Synced);
+        foreach (string name in names)
+        {
+            File.CreateSymbolicLink(Path.Combine(Folder, name), Path.Combine(Synced, name));
+        }
+
+        var game = new Launch(Folder);
+        SaveGems(7);
+        Preferences.SetInt("a", 7);
+        Preferences.Save();
+        byte[][] saved = [.. names.Select(name => File.ReadAllBytes(Path.Combine(Synced, name)))];
+
+        foreach (string name in names)
+        {
+            string link = Path.Combine(Folder, name);
+            File.Delete(link);
+            File.CreateSymbolicLink(link, BadTarget(link));
+        }
+
+        for (int gems = 8; gems <= 9; gems++)
+        {
+            SaveGems(gems);
+            Preferences.SetInt("a", gems);
+            Preferences.Save();
+        }
+
+        Assert.All(names, name => Assert.Single(game.Complaints, complaint => complaint.Contains(Path.Combine(Folder, name))));
+        Assert.Equal(names.Length, game.Complaints.Count);
+        Assert.Equal(names.Order(StringComparer.Ordinal), Names(Folder));
+        Assert.Equal(names.Order(StringComparer.Ordinal), Names(Synced));
+        Assert.Equal(saved, names.Select(name => File.ReadAllBytes(Path.Combine(Synced, name))));
+        Assert.All(names, name => Assert.Equal(BadTarget(Path.Combine(Folder, name)), new FileInfo(Path.Combine(Folder, name)).LinkTarget));
+    }
+
     [Theory]
     [InlineData("folder")]
     [InlineData("link")]
