@@ -62,11 +62,12 @@ public sealed class DataFolder(string path)
         try
         {
             Directory.CreateDirectory(Path);
-            string target = PlainFile.WriteTarget(PathOf(name));
+            string place = PlainFile.RealPlace(PathOf(name));
+            string target = PlainFile.WriteTarget(place);
             if (swept.Add(name))
             {
-                SweepAbandoned(PathOf(name));
-                if (target != PathOf(name))
+                SweepAbandoned(place);
+                if (target != place)
                 {
                     SweepAbandoned(target);
                 }

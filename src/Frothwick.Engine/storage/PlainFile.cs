@@ -33,6 +33,8 @@ public static partial class PlainFile
     private const int NOT_A_FOLDER = 20;
     private const int SHARING_VIOLATION = unchecked((int)0x80070020);
 
+    private const string NOWHERE = "a link that leads nowhere";
+
     /// <summary>Opens the file for reading, following links, and never waits on what it finds.</summary>
     /// <exception cref="FileNotFoundException">There is nothing of that name.</exception>
     /// <exception cref="DirectoryNotFoundException">A folder on the way is missing or is not one.</exception>
@@ -154,19 +156,56 @@ public static partial class PlainFile
         return new FileStream(path, FileMode.CreateNew, FileAccess.Write, share, bufferSize: 0);
     }
 
-    /// <summary>Where a write of the path lands: the path itself, or the plain file that a link there finally leads to.</summary>
+    /// <summary>
+    /// Where the path lies once every link on the way to it is followed as the system follows it, the name itself left as it is.
+    /// A link climbs from the folder where it really lies, so a path worked out from the names as written may lead elsewhere.
+    /// </summary>
+    /// <exception cref="IOException">The folder that holds the name cannot be reached.</exception>
+    public static string RealPlace(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return Path.GetFullPath(path);
+        }
+
+        string folder = Path.GetDirectoryName(path) is { Length: > 0 } parent ? parent : ".";
+        return Path.Join(RealPath(folder) ?? throw ErrorOf(folder, Marshal.GetLastPInvokeError()), Path.GetFileName(path));
+    }
+
+    /// <summary>
+    /// Where a write of the path lands: the file that a read of the path opens, which is the path itself or the plain file that
+    /// a link there finally leads to, with no link left on the way.
+    /// </summary>
     /// <exception cref="NotAPlainFileException">The link leads nowhere, or to what is not a plain file.</exception>
     /// <exception cref="IOException">The links go round in a loop.</exception>
     public static string WriteTarget(string path)
     {
-        if (new FileInfo(path).LinkTarget is null)
+        if (OperatingSystem.IsWindows())
         {
-            return path;
+            return new FileInfo(path).LinkTarget is null
+                ? RealPlace(path)
+                : PlainTarget(File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path);
         }
 
-        string target = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
+        string place = RealPlace(path);
+        if (KindAt(place, isFollowingLinks: false) != LINK)
+        {
+            return place;
+        }
+
+        if (RealPath(place) is { } target)
+        {
+            return PlainTarget(target);
+        }
+
+        int error = Marshal.GetLastPInvokeError();
+        throw error is NO_SUCH_FILE or NOT_A_FOLDER ? new NotAPlainFileException(NOWHERE) : ErrorOf(place, error);
+    }
+
+    private static string PlainTarget(string target)
+    {
         int kind = KindAt(target, isFollowingLinks: false);
-        return kind == PLAIN ? target : throw new NotAPlainFileException(kind == 0 ? "a link that leads nowhere" : Describe(kind));
+        return kind == PLAIN ? target : throw new NotAPlainFileException(kind == 0 ? NOWHERE : Describe(kind));
     }
 
     /// <summary>Whether the name holds a plain file itself, not a link or anything else.</summary>
@@ -216,6 +255,31 @@ public static partial class PlainFile
 
     [LibraryImport(C_LIBRARY, EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int Open(string path, int flags);
+
+    /// <summary>The path with every link in it followed, and no "." or ".." left; null when that fails.</summary>
+    private static string? RealPath(string path)
+    {
+        nint resolved = ResolvePath(path, 0);
+        if (resolved == 0)
+        {
+            return null;
+        }
+
+        try
+        {
+            return Marshal.PtrToStringUTF8(resolved);
+        }
+        finally
+        {
+            Free(resolved);
+        }
+    }
+
+    [LibraryImport(C_LIBRARY, EntryPoint = "realpath", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial nint ResolvePath(string path, nint resolved);
+
+    [LibraryImport(C_LIBRARY, EntryPoint = "free")]
+    private static partial void Free(nint memory);
 
     [LibraryImport(C_LIBRARY, EntryPoint = "flock", SetLastError = true)]
     private static partial int Lock(SafeFileHandle file, int operation);
