@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Frothwick.Tools;
+using System.Reflection;
 using static Frothwick.Tests.Patience;
 
 namespace Frothwick.Tests.PlatformTests;
@@ -24,10 +24,9 @@ public sealed class OneCopyTests : IDisposable
     [Fact]
     public async Task ASecondCopyOfTheGameSaysSoInOneLineAndLeavesTheFolderAsItIs()
     {
-        string game = Path.Combine(Repository.Artifacts, "bin", "Frothwick.Desktop");
-        string configuration = Path.GetFileName(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory));
-        game = Assert.Single(Directory.GetFiles(game, "Frothwick.dll", SearchOption.AllDirectories), path =>
-            Path.GetFileName(Path.GetDirectoryName(path))!.StartsWith(configuration + "_", StringComparison.Ordinal));
+        string game = typeof(OneCopyTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(attribute => attribute.Key == "StartedGame").Value!;
+        Assert.True(File.Exists(game), $"The tests' build made no game at {game}.");
         foreach (string name in (string[])["log.txt", SAVE, "preferences.json", $"{SAVE}.0123456789abcdef.new"])
         {
             File.WriteAllText(Path.Combine(Folder, name), "the first copy's " + name);
