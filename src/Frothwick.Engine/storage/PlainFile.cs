@@ -173,21 +173,21 @@ public static partial class PlainFile
     }
 
     /// <summary>
-    /// Where a write of the path lands: the file that a read of the path opens, which is the path itself or the plain file that
-    /// a link there finally leads to, with no link left on the way.
+    /// Where a write of the place lands: the file that a read of it opens, which is the place itself or the plain file that a link
+    /// there finally leads to, with no link left on the way.
     /// </summary>
+    /// <param name="place">A path as <see cref="RealPlace"/> gives it.</param>
     /// <exception cref="NotAPlainFileException">The link leads nowhere, or to what is not a plain file.</exception>
     /// <exception cref="IOException">The links go round in a loop.</exception>
-    public static string WriteTarget(string path)
+    public static string WriteTarget(string place)
     {
         if (OperatingSystem.IsWindows())
         {
-            return new FileInfo(path).LinkTarget is null
-                ? RealPlace(path)
-                : PlainTarget(File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path);
+            return new FileInfo(place).LinkTarget is null
+                ? place
+                : PlainTarget(File.ResolveLinkTarget(place, returnFinalTarget: true)?.FullName ?? place);
         }
 
-        string place = RealPlace(path);
         if (KindAt(place, isFollowingLinks: false) != LINK)
         {
             return place;
