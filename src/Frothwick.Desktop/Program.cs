@@ -7,19 +7,17 @@ internal static class Program
 {
     private static int Main()
     {
-        string userFolder = Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            Launcher.PRODUCT_NAME);
+        DataFolder? data = FindDataFolder();
 
         // Before anything else touches the folder, so that a second copy leaves it as it is.
-        using FolderLock? folderLock = FolderLock.Take(userFolder);
+        using FolderLock? folderLock = FolderLock.Take(data?.Path);
         if (folderLock is null)
         {
-            Console.Error.WriteLine($"{Launcher.PRODUCT_NAME} cannot start: another copy of it is already running on {userFolder}.");
+            Console.Error.WriteLine($"{Launcher.PRODUCT_NAME} cannot start: another copy of it is already running on {data?.Path}.");
             return 1;
         }
 
-        using var log = new LogFile(userFolder);
+        using var log = new LogFile(data?.Path);
         if (folderLock.Problem is { } problem)
         {
             log.Write(LogLevel.Warning, problem);
@@ -27,7 +25,7 @@ internal static class Program
 
         try
         {
-            Play(userFolder, log);
+            Play(data, log);
             return 0;
         }
         catch (StartFailure failure)
@@ -42,16 +40,36 @@ internal static class Program
         {
             log.Write(LogLevel.Info, exception.ToString());
             string reason = exception.GetBaseException().Message.Split('\n')[0];
-            log.Write(LogLevel.Error, $"{Launcher.PRODUCT_NAME} has stopped: {reason} (more in {log.FilePath})");
+            log.Write(LogLevel.Error, $"{Launcher.PRODUCT_NAME} has stopped: {reason}{(log.FilePath is { } file ? $" (more in {file})" : "")}");
         }
 
         return 1;
     }
 
-    /// <summary>Opening the window takes about as long as starting the game, so other threads start it meanwhile.</summary>
-    private static void Play(string userFolder, LogFile log)
+    /// <summary>
+    /// The player's folder, found once where the system finds it, so that its lock, its log and its files all lie in one place.
+    /// Where there is no such place the game plays all the same, and keeps nothing.
+    /// </summary>
+    private static DataFolder? FindDataFolder()
     {
-        Task<(World, CultureInfo)> launch = Task.Run(() => (Launch(userFolder, log), CultureInfo.CurrentCulture));
+        string folder = Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Launcher.PRODUCT_NAME);
+        try
+        {
+            return new DataFolder(folder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"[ERROR] {folder} cannot be written, so nothing of this run is kept. {exception.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Opening the window takes about as long as starting the game, so other threads start it meanwhile.</summary>
+    private static void Play(DataFolder? data, LogFile log)
+    {
+        Task<(World, CultureInfo)> launch = Task.Run(() => (Launch(data, log), CultureInfo.CurrentCulture));
         using GameWindow window = OpenWindow(launch);
         (World world, CultureInfo.CurrentCulture) = launch.GetAwaiter().GetResult();
         window.Play(world);
@@ -98,14 +116,18 @@ internal static class Program
         Launcher.Preload(resources);
     }
 
-    private static World Launch(string userFolder, LogFile log)
+    private static World Launch(DataFolder? data, LogFile log)
     {
         ResourceStore resources = OpenData();
         Task.Run(() => Preload(resources));
 
         var world = new World(resources, new SystemClock(), new RandomGenerator(Random.Shared.Next()));
         world.Logged += log.Write;
-        world.Provide(new DataFolder(userFolder));
+        if (data is not null)
+        {
+            world.Provide(data);
+        }
+
         var device = new Device();
         world.Provide<IDevice>(device);
         world.Provide<ITypesetter>(new SystemTypesetter(device.Locale));

@@ -14,9 +14,15 @@ internal sealed class FolderLock : IDisposable
     /// <summary>Why the folder could not be held, if it could not. The game plays all the same.</summary>
     public string? Problem { get; }
 
+    /// <param name="folder">The folder's place, as <see cref="PlainFile.FolderAt"/> finds it; none when nothing is kept.</param>
     /// <returns>Null when another copy of the game holds the folder.</returns>
-    public static FolderLock? Take(string folder)
+    public static FolderLock? Take(string? folder)
     {
+        if (folder is null)
+        {
+            return new FolderLock(null, null);
+        }
+
         string path = Path.Combine(folder, "lock");
         try
         {

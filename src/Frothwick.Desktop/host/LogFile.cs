@@ -7,8 +7,14 @@ internal sealed class LogFile : IDisposable
 {
     private FileStream? file;
 
-    public LogFile(string folder)
+    /// <param name="folder">The data folder's place; none when nothing is kept, and the terminal alone shows this run.</param>
+    public LogFile(string? folder)
     {
+        if (folder is null)
+        {
+            return;
+        }
+
         FilePath = Path.Combine(folder, "log.txt");
         Try(() =>
         {
@@ -17,7 +23,7 @@ internal sealed class LogFile : IDisposable
         });
     }
 
-    public string FilePath { get; }
+    public string? FilePath { get; }
 
     public void Write(LogLevel level, string message)
     {

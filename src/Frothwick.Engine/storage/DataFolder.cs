@@ -5,6 +5,10 @@ using Microsoft.Win32.SafeHandles;
 namespace Frothwick.Engine;
 
 /// <summary>The player's own files. A host gives one to <see cref="World.Provide"/>. Without one nothing is kept.</summary>
+/// <param name="path">Where the folder is, which it need not be yet. It is found once, as the system finds it, and
+/// <see cref="Path"/> holds the place, which every step on the folder or a file in it then takes.</param>
+/// <exception cref="IOException">As for <see cref="PlainFile.FolderAt"/>: there is no place that the path could be said to lead
+/// to.</exception>
 public sealed class DataFolder(string path)
 {
     private const string PENDING_SUFFIX = ".new";
@@ -21,7 +25,7 @@ public sealed class DataFolder(string path)
 
     public static DataFolder? Current => World.Current.Service<DataFolder>();
 
-    public string Path { get; } = path;
+    public string Path { get; } = PlainFile.FolderAt(path);
 
     /// <summary>
     /// The file's first bytes, or null when it is missing or cannot be opened. In the second case that is reported,
@@ -97,10 +101,11 @@ public sealed class DataFolder(string path)
     /// </summary>
     /// <remarks>
     /// The new file is given the permissions of the plain file that it replaces before anything is written to it, so that the
-    /// content never lies open to more people than it did. A first write makes the file as any new file is made.
+    /// content never lies open to more people than it did. A first write makes the file as any new file is made. A file that the
+    /// player may not write is not replaced, although the folder would let it be.
     /// </remarks>
     /// <exception cref="IOException">The file could not be written; the target is as it was.</exception>
-    /// <exception cref="UnauthorizedAccessException">The folder may not be written.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder or the file may not be written.</exception>
     public static void Replace(string file, ReadOnlySpan<byte> bytes)
     {
         string pending = $"{file}.{Random.Shared.NextInt64().ToString($"x{TAG_DIGITS}", CultureInfo.InvariantCulture)}{PENDING_SUFFIX}";
@@ -108,6 +113,8 @@ public sealed class DataFolder(string path)
         UnixFileMode? permissions = OperatingSystem.IsWindows() ? null : PlainFile.PermissionsOf(file);
         if (!OperatingSystem.IsWindows() && permissions is { } narrowest)
         {
+            PlainFile.RequireWritable(file);
+
             // Made with them, the file is never more open than the old one, whatever the process's mask takes away.
             options.UnixCreateMode = narrowest;
         }

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
+using System.Text;
 using Microsoft.Win32.SafeHandles;
 
 namespace Frothwick.Engine;
@@ -31,9 +32,21 @@ public static partial class PlainFile
     private const int NO_ACCESS = 13;
     private const int NOT_PERMITTED = 1;
     private const int NOT_A_FOLDER = 20;
+    private const int LOOP = 40;
+    private const int NAME_TOO_LONG = 36;
+
+    // Not the system's: the name that it gave back cannot be held exactly in a string.
+    private const int INEXACT = -1;
+
+    // As many links as the system follows on one path before it calls them a loop.
+    private const int MOST_LINKS = 40;
+    private const int MOST_PATH_BYTES = 4096;
     private const int SHARING_VIOLATION = unchecked((int)0x80070020);
 
     private const string NOWHERE = "a link that leads nowhere";
+
+    // Strings hold names as UTF-8; any other bytes would be read as another name, and written to a file of that name.
+    private static readonly UTF8Encoding EXACT = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     /// <summary>Opens the file for reading, following links, and never waits on what it finds.</summary>
     /// <exception cref="FileNotFoundException">There is nothing of that name.</exception>
@@ -157,19 +170,69 @@ public static partial class PlainFile
     }
 
     /// <summary>
-    /// Where the path lies once every link on the way to it is followed as the system follows it, the name itself left as it is.
-    /// A link climbs from the folder where it really lies, so a path worked out from the names as written may lead elsewhere.
+    /// Where the folder lies as the system finds the path: the deepest part of it that exists, followed through its links, and then
+    /// the rest, which is yet to be made. A ".." climbs where the system climbs, from the folder that a link leads to, so the place
+    /// may be far from where the names as written would lead. The path given back has no link, "." or ".." in it, save a folder
+    /// whose real name a string cannot hold: it keeps the name by which it was reached, which leads to the same place.
     /// </summary>
-    /// <exception cref="IOException">The folder that holds the name cannot be reached.</exception>
-    public static string RealPlace(string path)
+    /// <exception cref="IOException">A ".." climbs out of a link that leads nowhere, or to a folder that cannot be named.</exception>
+    /// <exception cref="UnauthorizedAccessException">A ".." climbs out of a folder that may not be searched.</exception>
+    public static string FolderAt(string path)
     {
         if (OperatingSystem.IsWindows())
         {
             return Path.GetFullPath(path);
         }
 
-        string folder = Path.GetDirectoryName(path) is { Length: > 0 } parent ? parent : ".";
-        return Path.Join(RealPath(folder) ?? throw ErrorOf(folder, Marshal.GetLastPInvokeError()), Path.GetFileName(path));
+        string place = "/";
+        var unmade = new List<string>();
+        string written = Path.IsPathRooted(path) ? path : Path.Join(Environment.CurrentDirectory, path);
+        foreach (string part in written.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (part == "..")
+            {
+                if (unmade.Count > 0)
+                {
+                    unmade.RemoveAt(unmade.Count - 1);
+                }
+                else
+                {
+                    place = Up(place);
+                }
+            }
+            else if (part == ".")
+            {
+                continue;
+            }
+            else if (unmade.Count > 0 || KindAt(Path.Join(place, part), isFollowingLinks: false) == 0)
+            {
+                unmade.Add(part);
+            }
+            else
+            {
+                // What cannot be followed, or named once followed, is kept as written; a step on from it fails as the system fails.
+                string next = Path.Join(place, part);
+                place = RealPath(next).Path ?? next;
+            }
+        }
+
+        return Path.Join(place, string.Join('/', unmade));
+    }
+
+    /// <summary>
+    /// Where the path lies once every link on the way to it is followed as the system follows it, the name itself left as it is.
+    /// A link climbs from the folder where it really lies, so a path worked out from the names as written may lead elsewhere.
+    /// </summary>
+    /// <exception cref="IOException">As for <see cref="FolderAt"/>.</exception>
+    public static string RealPlace(string path)
+    {
+        string name = Path.GetFileName(path);
+        if (name is "" or "." or "..")
+        {
+            return FolderAt(path);
+        }
+
+        return Path.Join(FolderAt(Path.GetDirectoryName(path) is { Length: > 0 } parent ? parent : "."), name);
     }
 
     /// <summary>
@@ -178,6 +241,7 @@ public static partial class PlainFile
     /// </summary>
     /// <param name="place">A path as <see cref="RealPlace"/> gives it.</param>
     /// <exception cref="NotAPlainFileException">The link leads nowhere, or to what is not a plain file.</exception>
+    /// <exception cref="InexactNameException">The name of the file it leads to cannot be held exactly.</exception>
     /// <exception cref="IOException">The links go round in a loop.</exception>
     public static string WriteTarget(string place)
     {
@@ -193,13 +257,47 @@ public static partial class PlainFile
             return place;
         }
 
-        if (RealPath(place) is { } target)
+        for (int hop = 0; hop < MOST_LINKS; hop++)
         {
-            return PlainTarget(target);
+            (string? target, int error) = RealPath(place);
+            if (target is not null)
+            {
+                return PlainTarget(target);
+            }
+
+            if (error != INEXACT)
+            {
+                throw error is NO_SUCH_FILE or NOT_A_FOLDER ? new NotAPlainFileException(NOWHERE) : ErrorOf(place, error);
+            }
+
+            // The file's real name cannot be held, but the link's own words may reach it by names that can.
+            place = RealPlace(Path.Combine(Path.GetDirectoryName(place) ?? "/", LinkText(place)));
+            if (KindAt(place, isFollowingLinks: false) != LINK)
+            {
+                return PlainTarget(place);
+            }
         }
 
-        int error = Marshal.GetLastPInvokeError();
-        throw error is NO_SUCH_FILE or NOT_A_FOLDER ? new NotAPlainFileException(NOWHERE) : ErrorOf(place, error);
+        throw ErrorOf(place, LOOP);
+    }
+
+    /// <summary>
+    /// Fails unless the player running the game may write the plain file, as the system judges it: root may, and a file whose
+    /// mode keeps its owner out is kept as it is, although a write that replaces it would only need the folder.
+    /// </summary>
+    /// <exception cref="UnauthorizedAccessException">The file may not be written.</exception>
+    /// <exception cref="IOException">It cannot be opened to write, for another reason.</exception>
+    [UnsupportedOSPlatform("windows")]
+    public static void RequireWritable(string path)
+    {
+        // Opened and closed at once, nothing written: only the system's answer counts.
+        int descriptor = Open(path, WriteCheckFlags);
+        if (descriptor < 0)
+        {
+            throw ErrorOf(path, Marshal.GetLastPInvokeError());
+        }
+
+        new SafeFileHandle(descriptor, ownsHandle: true).Dispose();
     }
 
     private static string PlainTarget(string target)
@@ -222,6 +320,10 @@ public static partial class PlainFile
     private static int ReadFlags => OperatingSystem.IsMacOS()
         ? 0x4 | 0x20000 | 0x1000000 // not waiting, no terminal, closed for programs that the game starts
         : 0x800 | 0x100 | 0x80000;
+
+    private static int WriteCheckFlags => OperatingSystem.IsMacOS()
+        ? ReadFlags | 0x1 | 0x100 // to write, never through a link
+        : ReadFlags | 0x1 | 0x20000;
 
     private static int WouldWait => OperatingSystem.IsMacOS() ? 35 : 11;
 
@@ -256,24 +358,81 @@ public static partial class PlainFile
     [LibraryImport(C_LIBRARY, EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int Open(string path, int flags);
 
-    /// <summary>The path with every link in it followed, and no "." or ".." left; null when that fails.</summary>
-    private static string? RealPath(string path)
+    /// <summary>A folder's parent as the system climbs to it: from where a link leads, not from where the link lies.</summary>
+    private static string Up(string place)
+    {
+        if (place == "/")
+        {
+            return place;
+        }
+
+        (string? parent, int error) = RealPath(place + "/..");
+        if (parent is not null)
+        {
+            return parent;
+        }
+
+        // A folder that is no link lies in the one that its own path names, whatever name that has.
+        if (error == INEXACT && KindAt(place, isFollowingLinks: false) == FOLDER)
+        {
+            return Path.GetDirectoryName(place) ?? "/";
+        }
+
+        throw error == INEXACT ? new InexactNameException($"The folder above '{place}' has a name that the game cannot spell exactly.") : ErrorOf(place + "/..", error);
+    }
+
+    /// <summary>
+    /// The path with every link in it followed, and no "." or ".." left. On failure the path is null and the error is the system's,
+    /// or <see cref="INEXACT"/> when the name that it gave back cannot be held exactly in a string.
+    /// </summary>
+    private static unsafe (string? Path, int Error) RealPath(string path)
     {
         nint resolved = ResolvePath(path, 0);
         if (resolved == 0)
         {
-            return null;
+            return (null, Marshal.GetLastPInvokeError());
         }
 
         try
         {
-            return Marshal.PtrToStringUTF8(resolved);
+            return Spelled(MemoryMarshal.CreateReadOnlySpanFromNullTerminated((byte*)resolved)) is { } name ? (name, 0) : (null, INEXACT);
         }
         finally
         {
             Free(resolved);
         }
     }
+
+    /// <summary>The words of the link itself.</summary>
+    /// <exception cref="InexactNameException">They cannot be held exactly in a string.</exception>
+    private static string LinkText(string link)
+    {
+        byte[] text = new byte[MOST_PATH_BYTES];
+        nint length = ReadLink(link, text, text.Length);
+        if (length < 0 || length == text.Length)
+        {
+            throw ErrorOf(link, length < 0 ? Marshal.GetLastPInvokeError() : NAME_TOO_LONG);
+        }
+
+        return Spelled(text.AsSpan(0, (int)length))
+            ?? throw new InexactNameException($"'{link}' leads to a file whose name the game cannot spell exactly, so it is left as it is.");
+    }
+
+    /// <summary>The name that the bytes spell, or null when a string cannot hold them exactly.</summary>
+    private static string? Spelled(ReadOnlySpan<byte> name)
+    {
+        try
+        {
+            return EXACT.GetString(name);
+        }
+        catch (DecoderFallbackException)
+        {
+            return null;
+        }
+    }
+
+    [LibraryImport(C_LIBRARY, EntryPoint = "readlink", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial nint ReadLink(string path, [Out] byte[] text, nint size);
 
     [LibraryImport(C_LIBRARY, EntryPoint = "realpath", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial nint ResolvePath(string path, nint resolved);
@@ -304,3 +463,6 @@ public static partial class PlainFile
 
 /// <summary>Something other than a plain file lies where one of the player's files should be.</summary>
 public sealed class NotAPlainFileException(string kind) : IOException($"It is {kind}, not a file.");
+
+/// <summary>The system names a file by bytes that a string cannot hold, so the game cannot reach it by that name.</summary>
+public sealed class InexactNameException(string message) : IOException(message);

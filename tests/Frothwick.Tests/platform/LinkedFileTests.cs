@@ -22,7 +22,7 @@ public sealed class LinkedFileTests : IDisposable
     /// <summary>A folder of the player's, outside the game's own.</summary>
     private string Synced => Path.Combine(root, "synced");
 
-    public void Dispose() => Directory.Delete(root, recursive: true);
+    public void Dispose() => ForeignNames.RemoveAll(root);
 
     [Fact]
     public void TheGameSavesThroughThePlayersLinksAndKeepsThem()
@@ -57,52 +57,109 @@ public sealed class LinkedFileTests : IDisposable
     [InlineData("the data home")]
     [InlineData("a folder above the data home")]
     [InlineData("a chain of relative links")]
+    [InlineData("a climb out of a linked folder on the way to the data home")]
+    [InlineData("a climb out of a linked folder in the file links")]
+    [InlineData("a data home named in another encoding")]
+    [InlineData("a file link into a linked folder named in another encoding")]
     public void EachSaveLandsInTheFileThatTheLinksLeadTo(string linked)
     {
         string elsewhere = Path.Combine(root, "elsewhere");
         SaveFirstIn(elsewhere);
 
-        // The game is handed home/share/Frothwick; each name leads to the file of that name in elsewhere.
+        // The game is handed home/share/Frothwick, or a path that the system reads as the same folder. In it, each name leads to
+        // the file of that name in the stored folder, which is elsewhere unless the row says otherwise.
         string home = Path.Combine(root, "home");
-        string folder = Path.Combine(home, "share", "Frothwick");
+        string share = Path.Combine(home, "share");
+        string folder = Path.Combine(share, "Frothwick");
+        string handed = folder;
+        string stored = elsewhere;
         string kept = Path.Combine(elsewhere, "share", "kept");
-        List<(string Link, string Target)> links = linked switch
+        string foreign = Path.Combine(elsewhere, "Spielst\u00e4nde");
+        var links = new List<(string Link, string Target)>();
+        string decoys = home;
+        string[] climb = ["..", ".."];
+        switch (linked)
         {
-            "the data home" => [(Path.Combine(home, "share"), Path.Combine(elsewhere, "share"))],
-            "a folder above the data home" => [(home, Path.Combine(elsewhere, "a"))],
-            _ => [(Path.Combine(home, "share"), Path.Combine("..", "elsewhere", "share"))],
-        };
-        string decoys = linked == "a folder above the data home" ? root : home;
+            case "the data home":
+                links.Add((share, Path.Combine(elsewhere, "share")));
+                break;
+            case "a folder above the data home":
+                links.Add((home, Path.Combine(elsewhere, "a")));
+                (decoys, climb) = (root, ["..", "..", ".."]);
+                break;
+            case "a chain of relative links":
+                links.Add((share, Path.Combine("..", "elsewhere", "share")));
+                break;
+            case "a climb out of a linked folder on the way to the data home":
+                links.Add((Path.Combine(home, "link"), Path.Combine(elsewhere, "a")));
+                handed = Path.Combine(home, "link", "..", "share", "Frothwick");
+                folder = Path.Combine(elsewhere, "share", "Frothwick");
+                break;
+            case "a climb out of a linked folder in the file links":
+                // The linked folder lies a step less deep than the one that it leads to, so the names as written climb too far.
+                Directory.CreateDirectory(home);
+                links.Add((share, Path.Combine(elsewhere, "share")));
+                links.Add((Path.Combine(elsewhere, "share", "deep"), Path.Combine("..", "a", "share", "Frothwick")));
+                (decoys, climb) = (root, ["..", "deep", "..", "..", ".."]);
+                break;
+            case "a data home named in another encoding":
+                links.Add((share, ForeignNames.AsRead(Path.Combine("..", "elsewhere", Path.GetFileName(foreign)))));
+                break;
+            default:
+                links.Add((share, Path.Combine(elsewhere, "share")));
+                links.Add((Path.Combine(elsewhere, "share", "foreign"), ForeignNames.AsRead(Path.Combine("..", Path.GetFileName(foreign)))));
+                (stored, climb) = (Path.Combine(elsewhere, "share", "foreign"), ["..", "foreign"]);
+                break;
+        }
+
         foreach (string made in (string[])[decoys, Path.Combine(elsewhere, "share", "Frothwick"), Path.Combine(elsewhere, "a", "share", "Frothwick"), kept])
         {
             Directory.CreateDirectory(made);
         }
 
+        if (linked.Contains("another encoding", StringComparison.Ordinal))
+        {
+            ForeignNames.MakeFolder(foreign);
+            ForeignNames.MakeFolder(Path.Combine(foreign, "Frothwick"));
+        }
+
         foreach (string name in (string[])[SAVE, PREFERENCES])
         {
             File.WriteAllText(Path.Combine(decoys, name), "the player's own");
-            links.AddRange(linked switch
-            {
-                "the data home" => [(Path.Combine(folder, name), Path.Combine("..", "..", name))],
-                "a folder above the data home" => [(Path.Combine(folder, name), Path.Combine("..", "..", "..", name))],
-                _ => [(Path.Combine(folder, name), Path.Combine("..", "kept", name)), (Path.Combine(kept, name), Path.Combine("..", "..", name))],
-            });
+            links.AddRange(linked == "a chain of relative links"
+                ? [(Path.Combine(folder, name), Path.Combine("..", "kept", name)), (Path.Combine(kept, name), Path.Combine("..", "..", name))]
+                : [(Path.Combine(folder, name), Path.Join([.. climb, name]))]);
         }
 
         foreach ((string link, string target) in links)
         {
-            File.CreateSymbolicLink(link, target);
+            if (target.Contains('\ufffd', StringComparison.Ordinal))
+            {
+                ForeignNames.Link(link, target.Replace('\ufffd', '\u00e4'));
+            }
+            else
+            {
+                File.CreateSymbolicLink(link, target);
+            }
         }
 
-        // What a killed save left beside the real file goes; what lies beside the decoy is the player's.
-        string leftover = Path.Combine(elsewhere, SAVE + ".0123456789abcdef.new");
+        foreach (string name in stored == elsewhere ? [] : (string[])[SAVE, PREFERENCES])
+        {
+            File.Move(Path.Combine(elsewhere, name), Path.Combine(stored, name));
+        }
+
+        // What a killed save left beside the real file goes, by whichever links the tree shows it; what lies beside the decoy is
+        // the player's.
+        string leftover = Path.Combine(stored, SAVE + ".0123456789abcdef.new");
         File.WriteAllText(leftover, "half");
-        File.WriteAllText(Path.Combine(decoys, SAVE + ".0123456789abcdef.new"), "the player's own");
+        File.WriteAllText(Path.Combine(decoys, Path.GetFileName(leftover)), "the player's own");
         string[] before = Tree();
-        SaveAgainThrough(folder, elsewhere);
+        SaveAgainThrough(handed, stored);
         Assert.All([SAVE, PREFERENCES], name => Assert.Equal("the player's own", File.ReadAllText(Path.Combine(decoys, name))));
         Assert.All(links, link => Assert.Equal(link.Target, new FileInfo(link.Link).LinkTarget));
-        Assert.Equal(before.Except([leftover]), Tree());
+        Assert.False(File.Exists(leftover), "What a killed save left beside the real file is still there.");
+        Assert.Equal(
+            before.Where(path => Path.GetFileName(path) != Path.GetFileName(leftover) || Path.GetDirectoryName(path) == decoys), Tree());
     }
 
     [Theory]
@@ -128,12 +185,18 @@ public sealed class LinkedFileTests : IDisposable
         Assert.Equal((0, 5, 1), (next.Complaints.Count, BackUpDataCall.SystemBackupData.DiaNum, Preferences.GetInt("a")));
     }
 
+    /// <summary>
+    /// A link that leads to no file, or to a file whose name a string cannot hold. A player's file stands at the name that those
+    /// bytes would become if they were read as a string.
+    /// </summary>
     [Theory]
     [InlineData(SAVE, "nowhere")]
     [InlineData(PREFERENCES, "nowhere")]
     [InlineData(SAVE, "itself")]
     [InlineData(PREFERENCES, "itself")]
     [InlineData(SAVE, "a folder")]
+    [InlineData(SAVE, "a name in another encoding")]
+    [InlineData(PREFERENCES, "a name in another encoding")]
     public void ALinkThatLeadsToNoFileIsReportedOnceAndLeftAsItIs(string name, string leadsTo)
     {
         string link = Path.Combine(Folder, name);
@@ -141,10 +204,26 @@ public sealed class LinkedFileTests : IDisposable
         {
             "nowhere" => Path.Combine(Synced, "gone"),
             "itself" => link,
-            _ => Synced,
+            "a folder" => Synced,
+            _ => Path.Combine("..", "synced", "sav\u00e9" + Path.GetExtension(name)),
         };
-        File.CreateSymbolicLink(link, target);
+        if (leadsTo == "a name in another encoding")
+        {
+            // The file holds what the game saved, and the game reads it through the link.
+            SaveFirstIn(Folder);
+            ForeignNames.Write(Path.Combine(Folder, target), File.ReadAllBytes(link));
+            File.Delete(link);
+            ForeignNames.Link(link, target);
+            File.WriteAllText(Path.Combine(Synced, ForeignNames.AsRead(Path.GetFileName(target))), "the player's own");
+        }
+        else
+        {
+            File.CreateSymbolicLink(link, target);
+        }
 
+        string[] before = Contents(Synced);
+        bool isForeign = leadsTo == "a name in another encoding";
+        byte[]? through = isForeign ? File.ReadAllBytes(link) : null;
         var game = new Launch(Folder);
         for (int gems = 1; gems <= 2; gems++)
         {
@@ -154,9 +233,10 @@ public sealed class LinkedFileTests : IDisposable
         }
 
         Assert.Contains(link, Assert.Single(game.Complaints));
-        Assert.Equal(target, new FileInfo(link).LinkTarget);
+        Assert.Equal(ForeignNames.AsRead(target), new FileInfo(link).LinkTarget);
         Assert.Equal([name], Names(Folder, name + "*"));
-        Assert.Empty(Names(Synced));
+        Assert.Equal(before, Contents(Synced));
+        Assert.Equal(through, isForeign ? File.ReadAllBytes(link) : null);
     }
 
     /// <summary>The links lead to the files at the first save, and the player changes them before the next saves of the run.</summary>
@@ -208,14 +288,35 @@ public sealed class LinkedFileTests : IDisposable
         Assert.All(names, name => Assert.Equal(BadTarget(Path.Combine(Folder, name)), new FileInfo(Path.Combine(Folder, name)).LinkTarget));
     }
 
+    /// <summary>
+    /// What holds the first name for a damaged save, and how the folder is reached: plainly, or by a path that climbs out of a link,
+    /// where the names as written lead to another save of the player's.
+    /// </summary>
     [Theory]
     [InlineData("folder")]
     [InlineData("link")]
     [InlineData("dangling link")]
     [InlineData("named pipe")]
-    public void ADamagedSaveIsSetAsideUnderTheNextFreeNameWhateverHoldsTheFirst(string holder)
+    [InlineData("folder", "by a climb out of a link")]
+    public void ADamagedSaveIsSetAsideUnderTheNextFreeNameWhateverHoldsTheFirst(string holder, string reached = "plainly")
     {
-        string save = Path.Combine(Folder, SAVE);
+        string folder = Folder;
+        string handed = Folder;
+        string? other = null;
+        if (reached != "plainly")
+        {
+            // The system climbs from where base/link leads, to elsewhere/x; the names as written climb to base/x.
+            folder = Path.Combine(root, "elsewhere", "x", "Frothwick");
+            handed = Path.Combine(root, "base", "link", "..", "x", "Frothwick");
+            other = Path.Combine(root, "base", "x", "Frothwick", SAVE);
+            Directory.CreateDirectory(folder);
+            Directory.CreateDirectory(Path.GetDirectoryName(other)!);
+            Directory.CreateDirectory(Path.Combine(root, "elsewhere", "deep"));
+            File.CreateSymbolicLink(Path.Combine(root, "base", "link"), Path.Combine(root, "elsewhere", "deep"));
+            File.WriteAllText(other, "another save of the player's");
+        }
+
+        string save = Path.Combine(folder, SAVE);
         string taken = save + ".rejected";
         string notes = Path.Combine(Synced, "notes.txt");
         File.WriteAllText(notes, "precious");
@@ -233,14 +334,19 @@ public sealed class LinkedFileTests : IDisposable
         }
 
         File.WriteAllText(save, "damaged");
-        var game = new Launch(Folder);
+        var game = new Launch(handed);
         SaveGems(9);
 
-        Assert.Contains($"kept as {taken}2", Assert.Single(game.Complaints));
+        Assert.Contains($"{save} is damaged. It is kept as {taken}2.", Assert.Single(game.Complaints));
         Assert.Equal("damaged", File.ReadAllText(taken + "2"));
         Assert.Equal((9, 1), (SaveReader.Read(File.ReadAllBytes(save))?.DiaNum, BackUpDataCall.SystemBackupData.SaveNum));
-        Assert.Equal([SAVE, SAVE + ".rejected", SAVE + ".rejected2"], Names(Folder, SAVE + "*"));
+        Assert.Equal([SAVE, SAVE + ".rejected", SAVE + ".rejected2"], Names(folder, SAVE + "*"));
         Assert.Equal("precious", File.ReadAllText(notes));
+        if (other is not null)
+        {
+            Assert.Equal([SAVE], Names(Path.GetDirectoryName(other)!));
+            Assert.Equal("another save of the player's", File.ReadAllText(other));
+        }
     }
 
     [Fact]
@@ -268,6 +374,10 @@ public sealed class LinkedFileTests : IDisposable
     private string[] Tree() =>
         [.. Directory.GetFileSystemEntries(root, "*", new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = 0 })
             .Order(StringComparer.Ordinal)];
+
+    /// <summary>Each name in the folder with what it holds, as a string can read them.</summary>
+    private static string[] Contents(string folder) =>
+        [.. Names(folder).Select(name => $"{name}: {(File.Exists(Path.Combine(folder, name)) ? File.ReadAllText(Path.Combine(folder, name)) : "")}")];
 
     private static string[] Names(string folder, string pattern = "*") =>
         [.. Directory.GetFileSystemEntries(folder, pattern).Select(Path.GetFileName).OfType<string>().Order(StringComparer.Ordinal)];

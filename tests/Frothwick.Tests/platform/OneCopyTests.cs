@@ -21,9 +21,22 @@ public sealed class OneCopyTests : IDisposable
 
     public void Dispose() => Directory.Delete(root, recursive: true);
 
-    [Fact]
-    public async Task ASecondCopyOfTheGameSaysSoInOneLineAndLeavesTheFolderAsItIs()
+    /// <summary>The data home is named plainly, or by a path that climbs out of a link to the same folder as the system reads it.</summary>
+    [Theory]
+    [InlineData("plainly")]
+    [InlineData("by a climb out of a link")]
+    public async Task ASecondCopyOfTheGameSaysSoInOneLineAndLeavesTheFolderAsItIs(string named)
     {
+        string dataHome = root;
+        if (named != "plainly")
+        {
+            // The system climbs from where base/link leads, back to the root; the names as written climb to base.
+            Directory.CreateDirectory(Path.Combine(root, "inner"));
+            Directory.CreateDirectory(Path.Combine(root, "base"));
+            File.CreateSymbolicLink(Path.Combine(root, "base", "link"), Path.Combine(root, "inner"));
+            dataHome = Path.Combine(root, "base", "link", "..");
+        }
+
         string game = typeof(OneCopyTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
             .Single(attribute => attribute.Key == "StartedGame").Value!;
         Assert.True(File.Exists(game), $"The tests' build made no game at {game}.");
@@ -38,7 +51,7 @@ public sealed class OneCopyTests : IDisposable
         string[] before = Snapshot();
 
         var start = new ProcessStartInfo("dotnet", [game]) { RedirectStandardError = true, RedirectStandardOutput = true };
-        start.Environment["XDG_DATA_HOME"] = root;
+        start.Environment["XDG_DATA_HOME"] = dataHome;
         using Process second = Process.Start(start)!;
         Task<string> said = second.StandardError.ReadToEndAsync();
         Task<string> printed = second.StandardOutput.ReadToEndAsync();

@@ -15,19 +15,35 @@ public sealed class SaveFileTests : IDisposable
 
     public void Dispose() => Directory.Delete(root, recursive: true);
 
-    [Fact]
-    public void AFirstStartWritesDefaultsAndOnlySavedChangesReachTheNext()
+    /// <summary>
+    /// The folder is yet to be made, and it is handed to the game plainly, or by a path that climbs out of a link. The system climbs
+    /// from where the link leads, so the folder is made there; the names as written climb from where the link lies.
+    /// </summary>
+    [Theory]
+    [InlineData("plainly")]
+    [InlineData("by a climb out of a link")]
+    public void AFirstStartWritesDefaultsAndOnlySavedChangesReachTheNext(string handed)
     {
-        var first = new Launch(Folder);
+        string asWritten = Path.Combine(root, "base");
+        if (handed != "plainly")
+        {
+            Directory.CreateDirectory(Path.Combine(root, "not", "deep"));
+            Directory.CreateDirectory(asWritten);
+            File.CreateSymbolicLink(Path.Combine(asWritten, "link"), Path.Combine(root, "not", "deep"));
+        }
+
+        string folder = handed == "plainly" ? Folder : Path.Combine(asWritten, "link", "..", "made", "yet");
+        var first = new Launch(folder);
         Assert.Equal((500, 0, 1), (Stored?.DiaNum, Stored?.SaveNum, Stored?.OptionData.SoundOn));
         Assert.InRange((Time.Now - BackUpDataCall.SystemBackupData.DateTimeInterval).TotalMinutes, 59.9, 60.1);
         SaveGems(123);
         BackUpDataCall.SystemBackupData.DiaNum = 7;
 
-        var second = new Launch(Folder);
+        var second = new Launch(folder);
 
         Assert.Equal((123, 1), (BackUpDataCall.SystemBackupData.DiaNum, BackUpDataCall.SystemBackupData.SaveNum));
         Assert.Empty(first.Complaints.Concat(second.Complaints));
+        Assert.Equal(handed == "plainly" ? [] : ["link"], Directory.Exists(asWritten) ? Directory.GetFileSystemEntries(asWritten).Select(Path.GetFileName) : []);
     }
 
     [Fact]
@@ -84,13 +100,21 @@ public sealed class SaveFileTests : IDisposable
         Assert.Contains(game.Notes, note => note.Contains("saveNum=2"));
     }
 
+    /// <summary>
+    /// The permissions that the player gave a file, which the game runs as root or as that player. A file whose mode keeps its
+    /// owner from writing it stays as it is, said once; root writes it as the system lets root write.
+    /// </summary>
     [Theory]
-    [InlineData("FOAMCANTOR.bin", "in the folder", "600")]
-    [InlineData("preferences.json", "in the folder", "660")]
-    [InlineData("FOAMCANTOR.bin", "through a link", "640")]
-    [InlineData("preferences.json", "through a link", "600")]
+    [InlineData("FOAMCANTOR.bin", "in the folder", "600", "root")]
+    [InlineData("preferences.json", "in the folder", "660", "root")]
+    [InlineData("FOAMCANTOR.bin", "through a link", "640", "root")]
+    [InlineData("preferences.json", "through a link", "600", "root")]
+    [InlineData("FOAMCANTOR.bin", "in the folder", "666", "the player")]
+    [InlineData("FOAMCANTOR.bin", "in the folder", "400", "the player")]
+    [InlineData("preferences.json", "through a link", "400", "the player")]
+    [InlineData("FOAMCANTOR.bin", "in the folder", "400", "root")]
     [UnsupportedOSPlatform("windows")]
-    public void AFileKeepsThePermissionsThatThePlayerGaveIt(string name, string where, string permissions)
+    public async Task AFileKeepsThePermissionsThatThePlayerGaveIt(string name, string where, string permissions, string who)
     {
         var mode = (UnixFileMode)Convert.ToInt32(permissions, 8);
         string home = where == "through a link" ? Path.Combine(root, "synced") : Folder;
@@ -110,13 +134,24 @@ public sealed class SaveFileTests : IDisposable
             File.CreateSymbolicLink(Path.Combine(Folder, name), file);
         }
 
-        var game = new Launch(Folder);
-        SaveGems(2);
-        Preferences.SetInt("a", 2);
-        Preferences.Save();
+        List<string> Play()
+        {
+            var game = new Launch(Folder);
+            SaveGems(2);
+            Preferences.SetInt("a", 2);
+            Preferences.Save();
+            SaveGems(3);
+            Preferences.Save();
+            return game.Complaints;
+        }
 
-        Assert.Empty(game.Complaints);
-        Assert.NotEqual(before, File.ReadAllBytes(file));
+        List<string> complaints = who == "root" ? Play() : await Unprivileged.Bounded(Play);
+
+        bool isWritable = who == "root" || mode.HasFlag(UnixFileMode.UserWrite);
+        Assert.Equal(
+            isWritable ? [] : [$"[ERROR] {Path.Combine(Folder, name)} cannot be written, so what changes in it may not be kept."],
+            complaints.Select(complaint => complaint.Split(". ")[0] + "."));
+        Assert.Equal(isWritable, !before.AsSpan().SequenceEqual(File.ReadAllBytes(file)));
         Assert.Equal(mode, File.GetUnixFileMode(file));
     }
 
