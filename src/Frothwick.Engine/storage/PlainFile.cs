@@ -189,6 +189,11 @@ public static partial class PlainFile
         string written = Path.IsPathRooted(path) ? path : Path.Join(Environment.CurrentDirectory, path);
         foreach (string part in written.Split('/', StringSplitOptions.RemoveEmptyEntries))
         {
+            if (part == ".")
+            {
+                continue;
+            }
+
             if (part == "..")
             {
                 if (unmade.Count > 0)
@@ -199,10 +204,6 @@ public static partial class PlainFile
                 {
                     place = Up(place);
                 }
-            }
-            else if (part == ".")
-            {
-                continue;
             }
             else if (unmade.Count > 0 || KindAt(Path.Join(place, part), isFollowingLinks: false) == 0)
             {
